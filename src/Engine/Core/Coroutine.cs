@@ -12,6 +12,7 @@ public sealed class Coroutine
     readonly Stack<IEnumerator> stack = new();
     internal bool finished;
     internal WaitKind waitKind = WaitKind.Frame;
+    internal int startFrame;
     float waitUntilScaled = float.NegativeInfinity;
     float waitUntilUnscaled = float.NegativeInfinity;
     Func<bool>? predicate;
@@ -69,8 +70,10 @@ public sealed class Coroutine
                 case WaitForSecondsRealtime w: waitUntilUnscaled = Time.unscaledTime + w.seconds; return;
                 case WaitForFixedUpdate: waitKind = WaitKind.Fixed; return;
                 case WaitForEndOfFrame: waitKind = WaitKind.EndOfFrame; return;
-                case WaitUntil w: predicate = w.predicate; predicateWanted = true; if (predicate()) continue; return;
-                case WaitWhile w: predicate = w.predicate; predicateWanted = false; if (!predicate()) continue; return;
+                // A condition already met is passed at once, and must not linger as the
+                // condition of whatever the routine waits for next.
+                case WaitUntil w: if (w.predicate()) continue; predicate = w.predicate; predicateWanted = true; return;
+                case WaitWhile w: if (!w.predicate()) continue; predicate = w.predicate; predicateWanted = false; return;
                 case Coroutine c: if (c.finished) continue; waitingFor = c; return;
                 case IEnumerator nested: stack.Push(nested); continue;
                 default: return; // any other value: wait one frame

@@ -23,11 +23,14 @@ public static class Euler
         q = Quaternion.Normalize(q);
         // Rotation matrix rows for the z-x-y order used above.
         var m = Matrix4x4.CreateFromQuaternion(q);
-        float sx = -m.M32;
-        sx = Math.Clamp(sx, -1f, 1f);
-        float x = MathF.Asin(sx);
+        float sx = Math.Clamp(-m.M32, -1f, 1f);
+        // Judge the lock by cos(pitch), from the rest of that row: a threshold on the sine
+        // alone is either coarse (0.99999 is already 89.74 degrees, and folding roll into yaw
+        // there turns the rotation by a visible quarter degree) or below float resolution.
+        float cx = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        float x = MathF.Atan2(sx, cx);
         float y, z;
-        if (MathF.Abs(sx) < 0.99999f)
+        if (cx > 5e-4f)
         {
             y = MathF.Atan2(m.M31, m.M33);
             z = MathF.Atan2(m.M12, m.M22);

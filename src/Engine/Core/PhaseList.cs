@@ -43,7 +43,9 @@ sealed class PhaseList
         for (int i = 0; i < items.Count; i++)
         {
             var c = items[i];
-            if (!c.isActiveAndEnabled) continue;
+            // No phase before Start: a component enabled after this frame's starts (inside
+            // Update, say) waits for its Start at the top of the next frame.
+            if (!c.started || !c.isActiveAndEnabled) continue;
             try
             {
                 switch (phase)

@@ -34,6 +34,8 @@ public static class Random
     public static int Range(int min, int max)
     {
         if (max <= min) return min;
-        return min + (int)(Next() % (ulong)(max - min));
+        // Spans beyond int.MaxValue (say -2 to int.MaxValue) must not wrap: work in long.
+        ulong span = (ulong)((long)max - min);
+        return (int)(min + (long)(Next() % span));
     }
 }

@@ -110,12 +110,12 @@ static class Scheduler
 
     public static Coroutine Start(Behaviour owner, System.Collections.IEnumerator routine)
     {
-        var co = new Coroutine(owner, routine);
+        var co = new Coroutine(owner, routine) { startFrame = Time.frameCount };
         owner.coroutineCount++;
-        // Like scripts expect: the body runs at once up to its first yield.
+        // Like scripts expect: the body runs at once up to its first yield. A body that ends
+        // there has already given its count back in Finish.
         co.Step();
         if (!co.finished) started.Add(co);
-        else owner.coroutineCount--;
         return co;
     }
 
@@ -148,6 +148,9 @@ static class Scheduler
         {
             var c = running[i];
             if (c.finished || c.waitKind != phase) continue;
+            // A routine started during this frame already had its step: a plain wait means
+            // the next frame, not later in this one.
+            if (phase == Coroutine.WaitKind.Frame && c.startFrame == Time.frameCount) continue;
             if (c.Ready()) c.Step();
         }
         if (phase == Coroutine.WaitKind.Frame || phase == Coroutine.WaitKind.EndOfFrame)

@@ -34,6 +34,7 @@ public static class Time
         frameCount = 0;
         scale = 1f;
         fixedDeltaTime = 0.02f;
+        maximumDeltaTime = 1f / 3f;
         inFixedTimeStep = false;
     }
 }

@@ -121,7 +121,10 @@ public sealed class Transform : Component
 
         if (worldPositionStays)
         {
-            localPos = newParent == null ? wp : newParent.InverseTransformPoint(wp);
+            // A parent scaled to nothing has no local point for the old world point (the
+            // inverse is all NaN): keep the local position rather than poison the subtree.
+            var lp = newParent == null ? wp : newParent.InverseTransformPoint(wp);
+            if (Mathf.IsFinite(lp)) localPos = lp;
             localRot = newParent == null ? wr : Quaternion.Normalize(Quaternion.Inverse(newParent.rotation) * wr);
             var ps = newParent?.lossyScale ?? Vector3.One;
             localScl = new Vector3(ps.X != 0 ? ws.X / ps.X : ws.X, ps.Y != 0 ? ws.Y / ps.Y : ws.Y, ps.Z != 0 ? ws.Z / ps.Z : ws.Z);

@@ -16,8 +16,8 @@ namespace Tidelark.Engine;
 /// key in one transaction. The file runs in WAL mode with synchronous=FULL: the commit record is
 /// synced before Save returns, so after a crash (or a power cut) the file holds either all of a
 /// Save or none of it, and a Save that returned is never lost. NORMAL would survive a killed
-/// process too but may drop the last Saves on power loss; a profile write costs one fsync, which the
-/// game pays only on menu actions and at the end of a run.
+/// process too but may drop the last Saves on power loss; FULL costs one fsync per Save (a couple of
+/// milliseconds for 80 keys here), a fair price for a profile.
 ///
 /// Bad files never stop the game: a file that is not a database, is truncated or fails its check is
 /// moved aside as <c>prefs.db.corrupt-&lt;UTC time&gt;</c> and a fresh one started; a file that
@@ -33,7 +33,7 @@ internal sealed class PrefsStore : IDisposable
 
     readonly record struct Entry(Kind Kind, int Int, float Float, string Text);
 
-    /// <summary>Stored value does not fit our layout; treated like a corrupt file.</summary>
+    /// <summary>The file opens but is no preference file we can use (failed check, foreign table): handled as corrupt.</summary>
     sealed class UnusableFileException(string message) : Exception(message);
 
     readonly object gate = new();
@@ -42,6 +42,12 @@ internal sealed class PrefsStore : IDisposable
     bool wipeAll;
     SqliteConnection? connection;
     bool disposed;
+
+    /// <summary>
+    /// Seconds to wait for another process's lock (a second copy of the game on the same folder)
+    /// before an open or a Save gives up. Short: start-up waits this long at most twice.
+    /// </summary>
+    internal static int BusyTimeoutSeconds { get; set; } = 2;
 
     public string Folder { get; }
     public string FilePath { get; }
@@ -135,7 +141,7 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>
     /// Writes every key changed since the last Save in one transaction. Returns false (and logs)
-    /// when nothing reached the file; the changes stay pending and in memory.
+    /// when pending changes could not be written; they stay pending and in memory.
     /// </summary>
     public bool Save()
     {
@@ -230,8 +236,15 @@ internal sealed class PrefsStore : IDisposable
         {
             try
             {
+                // Checked through a read-only connection first: closing a writable one checkpoints
+                // and deletes the -wal, which would change a bad file before it is kept.
+                if (File.Exists(FilePath))
+                {
+                    using SqliteConnection inspect = Connect(SqliteOpenMode.ReadOnly);
+                    Check(inspect);
+                }
                 connection = Connect(SqliteOpenMode.ReadWriteCreate);
-                Prepare(connection);
+                Setup(connection);
                 Load(connection);
                 return;
             }
@@ -239,8 +252,11 @@ internal sealed class PrefsStore : IDisposable
             {
                 CloseConnection();
                 values.Clear();
-                if (attempt > 0 || !MoveAside(e.Message)) return;
                 // Go round once more with the place cleared: a fresh, empty store.
+                if (attempt == 0 && MoveAside(e.Message)) continue;
+                if (attempt > 0)
+                    Log.Error($"fresh preference file {FilePath} is unusable too ({e.Message}); preferences live in memory this session");
+                return;
             }
             catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
             {
@@ -261,8 +277,7 @@ internal sealed class PrefsStore : IDisposable
             Mode = mode,
             // Pooling would keep the file open after Dispose; the file must be ours to move or reopen.
             Pooling = false,
-            // Seconds to wait for another process's lock (a second copy of the game) before giving up.
-            DefaultTimeout = 3,
+            DefaultTimeout = BusyTimeoutSeconds,
         };
         var c = new SqliteConnection(builder.ToString());
         try
@@ -277,13 +292,9 @@ internal sealed class PrefsStore : IDisposable
         return c;
     }
 
-    static void Prepare(SqliteConnection c)
+    /// <summary>Reads the whole file once to make sure it is a preference file we can use.</summary>
+    static void Check(SqliteConnection c)
     {
-        string mode = Scalar(c, "PRAGMA journal_mode=WAL") as string ?? "";
-        if (!mode.Equals("wal", StringComparison.OrdinalIgnoreCase))
-            Log.Warn($"preference file runs in journal mode '{mode}' instead of WAL");
-        Execute(c, null, "PRAGMA synchronous=FULL");
-
         // quick_check walks every page: cheap for a few hundred keys, and it finds truncated files
         // whose damage a plain SELECT of the live pages could miss.
         using (SqliteCommand check = c.CreateCommand())
@@ -294,9 +305,6 @@ internal sealed class PrefsStore : IDisposable
             if (first != "ok") throw new UnusableFileException($"integrity check failed: {first}");
         }
 
-        Execute(c, null,
-            "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
-
         var columns = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         using (SqliteCommand info = c.CreateCommand())
         {
@@ -304,8 +312,18 @@ internal sealed class PrefsStore : IDisposable
             using SqliteDataReader r = info.ExecuteReader();
             while (r.Read()) columns.Add(r.GetString(0));
         }
-        if (!columns.SetEquals(["key", "kind", "int_value", "text_value"]))
+        if (columns.Count > 0 && !columns.SetEquals(["key", "kind", "int_value", "text_value"]))
             throw new UnusableFileException($"table 'prefs' has foreign columns: {string.Join(", ", columns)}");
+    }
+
+    static void Setup(SqliteConnection c)
+    {
+        string mode = Scalar(c, "PRAGMA journal_mode=WAL") as string ?? "";
+        if (!mode.Equals("wal", StringComparison.OrdinalIgnoreCase))
+            Log.Warn($"preference file runs in journal mode '{mode}' instead of WAL");
+        Execute(c, null, "PRAGMA synchronous=FULL");
+        Execute(c, null,
+            "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
     }
 
     void Load(SqliteConnection c)
@@ -366,6 +384,7 @@ internal sealed class PrefsStore : IDisposable
     {
         if (!File.Exists(FilePath)) return;
         string immutable = new Uri(FilePath).AbsoluteUri + "?immutable=1";
+        string why = "";
         foreach (string? source in new[] { null, immutable })
         {
             try
@@ -378,9 +397,10 @@ internal sealed class PrefsStore : IDisposable
             catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
             {
                 values.Clear();
-                Log.Warn($"preference file {FilePath} cannot be read either: {e.Message}");
+                why = e.Message;
             }
         }
+        Log.Warn($"preference file {FilePath} cannot be read either ({why}); this session starts from defaults");
     }
 
     static bool IsCorruption(Exception e) => e switch

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Tidelark.Engine.Raylib;
+
+/// <summary>
+/// glFinish, found in the system GL library. With a software rasteriser the draw calls only
+/// queue work; timing a pass honestly means waiting for it. Used by the bench only.
+/// </summary>
+static unsafe class GlSync
+{
+    static delegate* unmanaged<void> finish;
+    static bool looked;
+
+    public static bool Available { get { Find(); return finish != null; } }
+
+    public static void Finish()
+    {
+        Find();
+        if (finish != null) finish();
+    }
+
+    static void Find()
+    {
+        if (looked) return;
+        looked = true;
+        string[] names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
+            : new[] { "libGL.so.1", "libGL.so", "libOpenGL.so.0" };
+        foreach (var n in names)
+        {
+            if (!NativeLibrary.TryLoad(n, out var lib)) continue;
+            if (NativeLibrary.TryGetExport(lib, "glFinish", out var f)) { finish = (delegate* unmanaged<void>)f; return; }
+        }
+        Tidelark.Engine.Log.Warn("glFinish not found: GPU timings will only cover submission");
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Tidelark.Engine.Raylib;
+
+/// <summary>
+/// The GPU copy of one engine <see cref="Tidelark.Engine.Mesh"/>: one or more raylib meshes.
+/// Raylib indexes with 16 bits, so a mesh past 65k vertices is cut into parts by triangles.
+/// The raylib meshes keep their CPU arrays: raylib's own DrawMesh (the comparison path)
+/// decides between indexed and plain drawing by whether the index array is there.
+/// </summary>
+sealed class GpuMesh
+{
+    internal const int MaxPartVertices = 65535;
+
+    public Raylib_cs.Mesh[] parts = Array.Empty<Raylib_cs.Mesh>();
+    public int version;
+    public int triangleCount;
+    public readonly WeakReference<Tidelark.Engine.Mesh> owner;
+
+    public GpuMesh(Tidelark.Engine.Mesh mesh) { owner = new WeakReference<Tidelark.Engine.Mesh>(mesh); }
+
+    public void Upload(Tidelark.Engine.Mesh mesh)
+    {
+        Unload();
+        version = mesh.version;
+        triangleCount = mesh.triangleCount;
+        if (mesh.vertexCount <= MaxPartVertices)
+        {
+            parts = new[] { UploadPart(mesh, null, null, mesh.vertexCount, mesh.triangles.Length) };
+            return;
+        }
+        var list = new List<Raylib_cs.Mesh>();
+        foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
+            list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
+        parts = list.ToArray();
+    }
+
+    static unsafe Raylib_cs.Mesh UploadPart(Tidelark.Engine.Mesh src, int[]? vertexMap, int[]? localIndices, int vertexCount, int indexCount)
+    {
+        var m = new Raylib_cs.Mesh { VertexCount = vertexCount, TriangleCount = indexCount / 3 };
+        m.Vertices = (float*)RL.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
+        m.Normals = (float*)RL.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
+        m.Colors = (byte*)RL.MemAlloc((uint)(vertexCount * 4));
+        m.Indices = (ushort*)RL.MemAlloc((uint)(indexCount * sizeof(ushort)));
+        var uv = src.uv;
+        if (uv != null) m.TexCoords = (float*)RL.MemAlloc((uint)(vertexCount * 2 * sizeof(float)));
+        var pos = src.vertices; var nrm = src.normals; var col = src.colors;
+        for (int i = 0; i < vertexCount; i++)
+        {
+            int s = vertexMap == null ? i : vertexMap[i];
+            Vector3 p = pos[s], n = nrm[s];
+            m.Vertices[i * 3] = p.X; m.Vertices[i * 3 + 1] = p.Y; m.Vertices[i * 3 + 2] = p.Z;
+            m.Normals[i * 3] = n.X; m.Normals[i * 3 + 1] = n.Y; m.Normals[i * 3 + 2] = n.Z;
+            var c = col[s];
+            m.Colors[i * 4] = ToByte(c.r); m.Colors[i * 4 + 1] = ToByte(c.g); m.Colors[i * 4 + 2] = ToByte(c.b); m.Colors[i * 4 + 3] = ToByte(c.a);
+            if (uv != null) { m.TexCoords[i * 2] = uv[s].X; m.TexCoords[i * 2 + 1] = uv[s].Y; }
+        }
+        var tris = localIndices ?? src.triangles;
+        for (int i = 0; i < indexCount; i++) m.Indices[i] = (ushort)tris[i];
+        RL.UploadMesh(ref m, false);
+        return m;
+    }
+
+    static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
+
+    public void Unload()
+    {
+        for (int i = 0; i < parts.Length; i++) RL.UnloadMesh(parts[i]);
+        parts = Array.Empty<Raylib_cs.Mesh>();
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Tidelark.Engine.Raylib;
+
+public sealed partial class WorldRenderer
+{
+    /// <summary>
+    /// Culls the registered renderers against the view (bounds grown by the bend) and files
+    /// the survivors into the opaque and blended lists, sorted for drawing.
+    /// </summary>
+    void Collect()
+    {
+        opaque.Clear();
+        blended.Clear();
+        shadows.Clear();
+        bool fogOn = RenderSettings.fog;
+        var list = RenderRegistry.Renderers;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if (!r.RefreshCache()) continue;
+            var c = Vector3.Transform(r.worldCenter, view);
+            if (!ViewCulling.ViewSphereVisible(c, r.worldRadius, proj, nearPlane, farPlane, curve)) { stats.culled++; continue; }
+            var g = meshes.Get(r.cachedMesh!);
+            if (g == null) continue;
+            var tint = r.drawColor;
+            bool isBlended = r.transparent;
+            ref var item = ref isBlended ? ref blended.Add(-c.Z) : ref opaque.Add(c.Z);
+            item.mesh = g;
+            item.model = r.worldMatrix;
+            item.normal = r.normalMatrix;
+            item.tint = new Vector4(tint.r, tint.g, tint.b, tint.a);
+            float fog = !fogOn || !r.receiveFog ? 0f : r.emissive ? 0.55f : 1f;
+            item.flags = new Vector4(r.unlit || r.emissive ? 0f : 1f, fog, isBlended ? 1f : 0f, 0f);
+            item.depth = c.Z;
+            stats.visible++;
+            stats.triangles += g.triangleCount;
+        }
+        opaque.Sort();
+        blended.Sort();
+        CollectShadows(fogOn);
+    }
+
+    void CollectShadows(bool fogOn)
+    {
+        if (discSource == null) return;
+        var list = RenderRegistry.Shadows;
+        if (list.Count == 0) return;
+        var g = meshes.Get(discSource);
+        if (g == null) return;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!list[i].Evaluate(out var center, out float radius, out float alpha)) continue;
+            var c = Vector3.Transform(center, view);
+            if (!ViewCulling.ViewSphereVisible(c, radius, proj, nearPlane, farPlane, curve)) continue;
+            ref var item = ref shadows.Add(c.Z);
+            item.mesh = g;
+            item.model = Matrix4x4.CreateScale(radius, 1f, radius) * Matrix4x4.CreateTranslation(center);
+            item.normal = Matrix4x4.Identity;
+            item.tint = new Vector4(0.02f, 0.03f, 0.08f, alpha);
+            item.flags = new Vector4(0f, fogOn ? 1f : 0f, 1f, 0f);
+            item.depth = c.Z;
+            stats.shadows++;
+        }
+    }
+}

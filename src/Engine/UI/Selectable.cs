@@ -1,0 +1,123 @@
+namespace Tidelark.Engine;
+
+/// <summary>The colours a button shows per state; the tint multiplies its target graphic.</summary>
+public struct ColorBlock
+{
+    public Color normalColor, highlightedColor, pressedColor, selectedColor, disabledColor;
+    public float colorMultiplier, fadeDuration;
+
+    public static ColorBlock defaultColorBlock => new()
+    {
+        normalColor = Color.white,
+        highlightedColor = new Color(0.96f, 0.96f, 0.96f, 1f),
+        pressedColor = new Color(0.78f, 0.78f, 0.78f, 1f),
+        selectedColor = new Color(0.96f, 0.96f, 0.96f, 1f),
+        disabledColor = new Color(0.78f, 0.78f, 0.78f, 0.5f),
+        colorMultiplier = 1f,
+        fadeDuration = 0.1f,
+    };
+}
+
+/// <summary>
+/// Base of the pointer-driven widgets. It tracks the press and puts the tint for its state
+/// (normal, pressed, disabled) on its target graphic, fading in unscaled time so a paused game's
+/// menus still respond. It is interactable only when its own flag and every enclosing
+/// CanvasGroup allow it.
+/// </summary>
+public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler
+{
+    public enum Transition { None, ColorTint }
+    public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }
+
+    Graphic? explicitTarget;
+    Graphic? bound;
+    SelectionState shownState;
+    bool shownAny;
+    Transition transitionValue = Transition.ColorTint;
+    ColorBlock colorBlock = ColorBlock.defaultColorBlock;
+
+    public bool interactable { get; set; } = true;
+
+    public Transition transition { get => transitionValue; set { transitionValue = value; shownAny = false; } }
+
+    public ColorBlock colors { get => colorBlock; set { colorBlock = value; shownAny = false; } }
+
+    /// <summary>The graphic the tint goes on; by default the graphic on the same object.</summary>
+    public Graphic? targetGraphic
+    {
+        get => explicitTarget ?? GetComponent<Graphic>();
+        set { explicitTarget = value; if (isActiveAndEnabled) Bind(); }
+    }
+
+    public RectTransform rectTransform => gameObject.GetOrAddRectTransform();
+
+    /// <summary>Held down by the pointer right now.</summary>
+    protected bool isPointerDown { get; private set; }
+
+    public SelectionState currentSelectionState
+        => !IsInteractable() ? SelectionState.Disabled : isPointerDown ? SelectionState.Pressed : SelectionState.Normal;
+
+    public bool IsInteractable() => interactable && CanvasGroup.InteractableFor(gameObject);
+
+    public virtual void OnPointerDown(PointerEventData eventData)
+    {
+        if (eventData.button != PointerEventData.InputButton.Left || !IsInteractable()) return;
+        isPointerDown = true;
+    }
+
+    public virtual void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.button != PointerEventData.InputButton.Left) return;
+        isPointerDown = false;
+    }
+
+    public override void OnEnable() => Bind();
+
+    public override void OnDisable()
+    {
+        isPointerDown = false;
+        Unbind();
+    }
+
+    void Bind()
+    {
+        var g = targetGraphic;
+        if (g == bound) return;
+        Unbind();
+        bound = g;
+        if (g != null) g.tintDriver = this;
+        shownAny = false;
+    }
+
+    void Unbind()
+    {
+        if (bound != null && bound.tintDriver == this)
+        {
+            bound.tintDriver = null;
+            bound.CrossFadeColor(Color.white, 0f, true, true);
+        }
+        bound = null;
+    }
+
+    /// <summary>Called when the graphic's tint is read: starts a fade when the state changed.</summary>
+    internal void SyncTint(Graphic g)
+    {
+        if (g != bound) return;
+        var state = currentSelectionState;
+        if (shownAny && state == shownState) return;
+        bool instant = !shownAny;
+        shownState = state;
+        shownAny = true;
+        var target = transitionValue == Transition.ColorTint ? ColourFor(state) * colorBlock.colorMultiplier : Color.white;
+        g.CrossFadeColor(target, instant ? 0f : colorBlock.fadeDuration, true, true);
+    }
+
+    Color ColourFor(SelectionState s) => s switch
+    {
+        SelectionState.Pressed => colorBlock.pressedColor,
+        SelectionState.Disabled => colorBlock.disabledColor,
+        SelectionState.Highlighted => colorBlock.highlightedColor,
+        SelectionState.Selected => colorBlock.selectedColor,
+        _ => colorBlock.normalColor,
+    };
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Tidelark.Engine;
+global using Random = Tidelark.Engine.Random;
