@@ -13,7 +13,7 @@ static class Launcher
         DataFolder.Ensure();
         Log.AttachFile(Path.Combine(DataFolder.Path, "tidelark-sprint.log"));
         if (opts.Headless || opts.Bench) Log.ToConsole = false;
-        Random.InitState(opts.Seed ?? Environment.TickCount);
+        Tidelark.Engine.Random.InitState(opts.Seed ?? Environment.TickCount);
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
 

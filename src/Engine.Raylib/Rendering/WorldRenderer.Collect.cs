@@ -14,14 +14,25 @@ public sealed partial class WorldRenderer
         blended.Clear();
         shadows.Clear();
         bool fogOn = RenderSettings.fog;
+        // Past the end of the fog everything is fog colour over fog colour: not worth a draw.
+        float fogEnd = fogOn && RenderSettings.fogEndDistance > RenderSettings.fogStartDistance ? RenderSettings.fogEndDistance : float.PositiveInfinity;
         var list = RenderRegistry.Renderers;
         for (int i = 0; i < list.Count; i++)
         {
             var r = list[i];
             if (!r.RefreshCache()) continue;
+            // Upload meshes when their renderer appears, culled or not, and stand-ins with them:
+            // not on the frame they first come into view, in the middle of a run.
+            if (r.cachedMesh!.BackendHandle == null) meshes.Get(r.cachedMesh);
+            var lod = r.lodMesh;
+            if (lod != null && lod.BackendHandle == null && !lod.isDestroyed) meshes.Get(lod);
             var c = Vector3.Transform(r.worldCenter, view);
-            if (!ViewCulling.ViewSphereVisible(c, r.worldRadius, proj, nearPlane, farPlane, curve)) { stats.culled++; continue; }
-            var g = meshes.Get(r.cachedMesh!);
+            float distance = c.Length();
+            if (distance - r.worldRadius > r.cullDistance
+                || (r.receiveFog && !r.emissive && distance - r.worldRadius > fogEnd)
+                || !ViewCulling.ViewSphereVisible(c, r.worldRadius, proj, nearPlane, farPlane, curve)) { stats.culled++; continue; }
+            var source = r.lodMesh != null && distance > r.lodDistance && !r.lodMesh.isDestroyed ? r.lodMesh : r.cachedMesh!;
+            var g = meshes.Get(source);
             if (g == null) continue;
             var tint = r.drawColor;
             bool isBlended = r.transparent;

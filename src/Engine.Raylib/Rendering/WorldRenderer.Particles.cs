@@ -24,7 +24,14 @@ public sealed partial class WorldRenderer
         m.Normals = (float*)RL.MemAlloc((uint)(verts * 3 * sizeof(float)));
         m.Colors = (byte*)RL.MemAlloc((uint)(verts * 4));
         m.Indices = (ushort*)RL.MemAlloc((uint)(MaxParticleQuads * 6 * sizeof(ushort)));
+        m.TexCoords = (float*)RL.MemAlloc((uint)(verts * 2 * sizeof(float)));
         for (int i = 0; i < verts; i++) { m.Normals[i * 3] = 0f; m.Normals[i * 3 + 1] = 1f; m.Normals[i * 3 + 2] = 0f; }
+        // Corner coordinates never change: the shader turns them into a soft round spot.
+        for (int q = 0; q < MaxParticleQuads; q++)
+        {
+            float* uv = m.TexCoords + q * 8;
+            uv[0] = 0f; uv[1] = 0f; uv[2] = 0f; uv[3] = 1f; uv[4] = 1f; uv[5] = 1f; uv[6] = 1f; uv[7] = 0f;
+        }
         for (int q = 0; q < MaxParticleQuads; q++)
         {
             int v = q * 4, k = q * 6;
@@ -98,14 +105,15 @@ public sealed partial class WorldRenderer
     unsafe void SubmitParticles()
     {
         BuildParticles();
-        if (particleRangeCount == 0) return;
+        if (particleRangeCount == 0 || !Use(texturedShader)) return;
+        var shader = active!;
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var identity = Matrix4x4.Identity;
         shader.SetModel(identity, identity);
         shader.SetTint(Vector4.One);
-        shader.SetFlags(new Vector4(0f, RenderSettings.fog ? 1f : 0f, 1f, 0f));
+        shader.SetFlags(new Vector4(0f, RenderSettings.fog ? 1f : 0f, 1f, 2f));
         Rlgl.EnableVertexArray(particleMesh.VaoId);
         for (int i = 0; i < particleRangeCount; i++)
         {

@@ -6,6 +6,7 @@ public sealed partial class WorldRenderer
 {
     unsafe void Draw(in DrawItem item)
     {
+        var shader = active!;
         shader.SetModel(item.model, item.normal);
         shader.SetTint(item.tint);
         shader.SetFlags(item.flags);

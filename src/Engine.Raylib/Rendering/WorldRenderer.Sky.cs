@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Tidelark.Engine.Raylib;
@@ -24,10 +25,17 @@ public sealed partial class WorldRenderer
         var skyTop = ToRaylib(RenderSettings.currentSkyTop);
         var skyHorizon = ToRaylib(RenderSettings.currentSkyHorizon);
         var fog = ToRaylib(RenderSettings.fog ? RenderSettings.fogColor : RenderSettings.currentSkyHorizon);
+        // Below the horizon a clear to fog colour (cheap) instead of a full-size quad; the clear
+        // is held to the canvas by the scissor, so the bars stay black.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, layout.windowHeight - top - h, w, h);
+        Rlgl.ClearColor(fog.R, fog.G, fog.B, 255);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
         if (hy > top) RL.DrawRectangleGradientV(x, top, w, hy - top, skyTop, skyHorizon);
         int band = Math.Min(top + h - hy, Math.Max(1, h / 40));
         if (band > 0) RL.DrawRectangleGradientV(x, hy, w, band, skyHorizon, fog);
-        if (top + h - hy - band > 0) RL.DrawRectangle(x, hy + band, w, top + h - hy - band, fog);
     }
 
     /// <summary>Window y of the horizon (may lie outside the canvas).</summary>

@@ -14,7 +14,9 @@ namespace Tidelark.Engine.Raylib;
 /// </summary>
 public sealed partial class WorldRenderer
 {
-    readonly WorldShader shader = new();
+    readonly WorldShader plainShader = new(), texturedShader = new();
+    /// <summary>The variant bound right now (null between frames).</summary>
+    WorldShader? active;
     readonly GpuMeshCache meshes = new();
     readonly DrawList opaque = new(), blended = new(), shadows = new();
     readonly WorldDrawContext context;
@@ -48,9 +50,10 @@ public sealed partial class WorldRenderer
     /// <summary>Needs the window's GL context. False when the world shader does not compile.</summary>
     public bool Load()
     {
-        if (loaded) return shader.valid;
+        if (loaded) return plainShader.valid;
         loaded = true;
-        bool ok = shader.Load();
+        bool ok = plainShader.Load(false);
+        if (!texturedShader.Load(true)) Log.Warn("no textured world shader: particles and 3D text will not show");
         discSource = SoftDisc();
         LoadParticles();
         return ok;
@@ -91,7 +94,8 @@ public sealed partial class WorldRenderer
         if (!loaded) return;
         meshes.UnloadAll();
         UnloadParticles();
-        shader.Unload();
+        plainShader.Unload();
+        texturedShader.Unload();
         if (rawMaterialLoaded) { RL.UnloadMaterial(rawMaterial); rawMaterialLoaded = false; }
         loaded = false;
     }
@@ -103,7 +107,7 @@ public sealed partial class WorldRenderer
         stats = default;
         meshes.BeginFrame();
         if (camera == null) return;
-        if (!shader.valid) { RenderRaw(camera, layout); return; }
+        if (!plainShader.valid) { RenderRaw(camera, layout); return; }
 
         SetupCamera(camera, layout);
         DrawSky(camera, layout);
@@ -114,22 +118,34 @@ public sealed partial class WorldRenderer
         stats.cullMs = Stopwatch.GetElapsedTime(tc).TotalMilliseconds;
 
         BeginWorldState(layout);
-        shader.Begin(view, proj, curve);
+        active = null;
+        Use(plainShader);
         SubmitList(opaque, false);
         SubmitShadows();
         SubmitList(blended, true);
         SubmitParticles();
         var extras = DrawWorldExtras;
-        if (extras != null)
+        if (extras != null && Use(texturedShader))
         {
             context.Begin(view, proj, camPosition, camRight, camUp, camForward);
             try { extras(context); }
             catch (Exception e) { Log.Error($"world extras threw: {e.Message}"); }
         }
         EndWorldState(layout);
+        active = null;
         if (SyncTimings) GlSync.Finish();
         stats.uploads = meshes.UploadsThisFrame;
         stats.drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+    }
+
+    /// <summary>Binds a shader variant, setting its per-frame values the first time; false if it did not compile.</summary>
+    bool Use(WorldShader s)
+    {
+        if (!s.valid) return false;
+        if (active == s) return true;
+        s.Begin(view, proj, curve);
+        active = s;
+        return true;
     }
 
     void SetupCamera(Camera camera, in CanvasLayout layout)

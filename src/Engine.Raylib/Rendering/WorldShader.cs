@@ -13,11 +13,11 @@ sealed unsafe class WorldShader
     int locToLight, locLightColor, locAmbientSky, locAmbientGround, locFogColor, locFogRange, locTexture;
     Vector4 lastTint = new(float.NaN), lastFlags = new(float.NaN);
 
-    public bool Load()
+    public bool Load(bool textured)
     {
-        shader = RL.LoadShaderFromMemory(WorldShaderSource.Vertex, WorldShaderSource.Fragment);
+        shader = RL.LoadShaderFromMemory(WorldShaderSource.VertexFor(textured), WorldShaderSource.FragmentFor(textured));
         valid = shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault();
-        if (!valid) { Tidelark.Engine.Log.Error("world shader failed to compile; the world draws with raylib's plain shader"); return false; }
+        if (!valid) { Tidelark.Engine.Log.Error($"world shader ({(textured ? "textured" : "plain")}) failed to compile"); return false; }
         locModelView = RL.GetShaderLocation(shader, "uModelView");
         locNormalView = RL.GetShaderLocation(shader, "uNormalView");
         locProj = RL.GetShaderLocation(shader, "uProj");
@@ -61,8 +61,11 @@ sealed unsafe class WorldShader
         Vec3(locFogColor, Rgb(RenderSettings.fogColor));
         var range = new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance);
         Rlgl.SetUniform(locFogRange, &range, (int)ShaderUniformDataType.Vec2, 1);
-        int unit = 0;
-        Rlgl.SetUniform(locTexture, &unit, (int)ShaderUniformDataType.Int, 1);
+        if (locTexture >= 0)
+        {
+            int unit = 0;
+            Rlgl.SetUniform(locTexture, &unit, (int)ShaderUniformDataType.Int, 1);
+        }
         lastTint = new Vector4(float.NaN);
         lastFlags = new Vector4(float.NaN);
     }

@@ -27,3 +27,28 @@ public struct BoxColors
         return x > 0 ? right : left;
     }
 }
+
+/// <summary>Which sides of a box to build: leave out faces nobody ever sees (bottoms on the ground, backs against walls).</summary>
+[Flags]
+public enum BoxFaces
+{
+    None = 0,
+    Top = 1,
+    Bottom = 2,
+    Left = 4,
+    Right = 8,
+    /// <summary>The −z face, towards the camera.</summary>
+    Front = 16,
+    Back = 32,
+    All = Top | Bottom | Left | Right | Front | Back,
+    AllButBottom = All & ~Bottom,
+}
+
+static class BoxFacesExtensions
+{
+    /// <summary>False when a face, bevel or corner leaning this way touches a side that was left out.</summary>
+    public static bool Wants(this BoxFaces f, int x, int y, int z)
+        => !((y > 0 && (f & BoxFaces.Top) == 0) || (y < 0 && (f & BoxFaces.Bottom) == 0)
+          || (x < 0 && (f & BoxFaces.Left) == 0) || (x > 0 && (f & BoxFaces.Right) == 0)
+          || (z < 0 && (f & BoxFaces.Front) == 0) || (z > 0 && (f & BoxFaces.Back) == 0));
+}

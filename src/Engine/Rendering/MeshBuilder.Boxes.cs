@@ -7,8 +7,9 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A box, optionally with chamfered edges: bevel is the width cut off each edge (clamped
     /// below half the smallest side). Chamfers catch the light and read much better than raw cubes.
+    /// faces leaves out sides never seen (the box is then open there).
     /// </summary>
-    public void AddBox(Vector3 center, Vector3 size, BoxColors colors, float bevel = 0f, Matrix4x4? transform = null)
+    public void AddBox(Vector3 center, Vector3 size, BoxColors colors, float bevel = 0f, Matrix4x4? transform = null, BoxFaces faces = BoxFaces.All)
     {
         var h = Vector3.Abs(size) * 0.5f;
         float smallest = MathF.Min(h.X, MathF.Min(h.Y, h.Z));
@@ -40,6 +41,7 @@ public sealed partial class MeshBuilder
                 }
                 var n = Vector3.Zero;
                 SetAxis(ref n, a, s);
+                if (!faces.Wants((int)n.X, (int)n.Y, (int)n.Z)) continue;
                 Polygon(p, quad, n, colors.For((int)n.X, (int)n.Y, (int)n.Z));
             }
         }
@@ -61,6 +63,7 @@ public sealed partial class MeshBuilder
                 quad[3] = Corner(h, b, sg[0], sg[1], sg[2], a);
                 var n = Vector3.Zero;
                 SetAxis(ref n, a, sa); SetAxis(ref n, c, sc);
+                if (!faces.Wants((int)n.X, (int)n.Y, (int)n.Z)) continue;
                 var color = colors.For((int)n.X, (int)n.Y, (int)n.Z);
                 Polygon(p, quad, Vector3.Normalize(n), color);
             }
@@ -72,6 +75,7 @@ public sealed partial class MeshBuilder
         for (int sy = -1; sy <= 1; sy += 2)
         for (int sz = -1; sz <= 1; sz += 2)
         {
+            if (!faces.Wants(sx, sy, sz)) continue;
             for (int a = 0; a < 3; a++) tri[a] = Corner(h, b, sx, sy, sz, a);
             var n = Vector3.Normalize(new Vector3(sx, sy, sz));
             Polygon(p, tri, n, colors.For(sx, sy, sz));

@@ -21,6 +21,12 @@ public sealed class MeshRenderer : Component, IRenderListItem
     /// <summary>Blended with what is behind, drawn after the opaque pass without writing depth.</summary>
     public bool transparent;
 
+    /// <summary>A lighter stand-in drawn when the object's centre is farther than <see cref="lodDistance"/> from the camera.</summary>
+    public Mesh? lodMesh;
+    public float lodDistance = float.PositiveInfinity;
+    /// <summary>Not drawn at all once its nearest point is farther than this from the camera.</summary>
+    public float cullDistance = float.PositiveInfinity;
+
     /// <summary>Shared look: its colour multiplies <see cref="color"/>. Changing it changes every user.</summary>
     public Material? sharedMaterial;
 

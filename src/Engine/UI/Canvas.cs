@@ -32,6 +32,9 @@ public sealed class Canvas : Behaviour
     bool letterboxValue = true;
     readonly List<UIDrawItem> drawList = new();
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
     public int sortingOrder { get => sortingOrderValue; set => sortingOrderValue = value; }
@@ -134,12 +137,19 @@ public sealed class Canvas : Behaviour
     {
         get
         {
-            sorted.Clear();
-            foreach (var c in registered)
-                if (c.isActiveAndEnabled && c.isRootCanvas) sorted.Add(c);
-            sorted.Sort(ByOrder);
+            CollectRoots(sorted);
             return sorted;
         }
+    }
+
+    /// <summary>Fills a caller's list with the root canvases in draw order (the layout pass and
+    /// the hit test keep their own lists, so neither disturbs the other mid-walk).</summary>
+    internal static void CollectRoots(List<Canvas> into)
+    {
+        into.Clear();
+        for (int i = 0; i < registered.Count; i++)
+            if (registered[i].isActiveAndEnabled && registered[i].isRootCanvas) into.Add(registered[i]);
+        into.Sort(ByOrder);
     }
 
     /// <summary>Runs the layout pass now, so rectangles read next reflect every change.</summary>

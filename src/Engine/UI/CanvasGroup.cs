@@ -9,6 +9,9 @@ public sealed class CanvasGroup : Behaviour
 {
     float alphaValue = 1f;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public float alpha { get => alphaValue; set => alphaValue = float.IsFinite(value) ? Mathf.Clamp01(value) : alphaValue; }
     public bool interactable { get; set; } = true;
     public bool blocksRaycasts { get; set; } = true;

@@ -10,6 +10,9 @@ public sealed class ContentSizeFitter : Behaviour
 
     FitMode h, v;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public FitMode horizontalFit { get => h; set { h = value; UILayout.MarkDirty(); } }
     public FitMode verticalFit { get => v; set { v = value; UILayout.MarkDirty(); } }
 

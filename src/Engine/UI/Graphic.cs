@@ -20,6 +20,9 @@ public abstract class Graphic : MonoBehaviour
     /// <summary>The Selectable whose state tints this graphic, if any.</summary>
     internal Selectable? tintDriver;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public virtual Color color { get => baseColor; set => baseColor = value; }
 
     /// <summary>Takes part in pointer hit tests (and so blocks what lies beneath).</summary>

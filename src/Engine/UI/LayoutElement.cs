@@ -7,6 +7,9 @@ public sealed class LayoutElement : Behaviour
     float minW = -1f, minH = -1f, prefW = -1f, prefH = -1f, flexW = -1f, flexH = -1f;
     bool ignore;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public float minWidth { get => minW; set => Set(ref minW, value); }
     public float minHeight { get => minH; set => Set(ref minH, value); }
     public float preferredWidth { get => prefW; set => Set(ref prefW, value); }

@@ -12,6 +12,9 @@ public abstract class LayoutGroup : Behaviour
     // One list per group: a nested group measures its own children while this one iterates.
     readonly List<RectTransform> children = new();
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public RectOffset padding { get => pad; set { pad = value ?? new RectOffset(); UILayout.MarkDirty(); } }
     public TextAnchor childAlignment { get => align; set { align = value; UILayout.MarkDirty(); } }
 

@@ -5,11 +5,16 @@ namespace Tidelark.Engine;
 /// is off.</summary>
 public sealed class Mask : Behaviour
 {
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public bool showMaskGraphic { get; set; } = true;
 }
 
 /// <summary>Clips the children of its element to its rectangle, without needing a graphic.</summary>
-public sealed class RectMask2D : Behaviour { }
+public sealed class RectMask2D : Behaviour
+{
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+}
 
 static class UIClip
 {

@@ -25,4 +25,15 @@ public static class RectTransformUtility
         var p = rect.LocalToCanvas(Vector2.Zero);
         return canvas == null ? p : canvas.CanvasToScreen(p);
     }
+
+    /// <summary>The element's bounds on screen in pixels (origin bottom-left): where a bot taps.</summary>
+    public static Rect GetScreenRect(RectTransform rect)
+    {
+        var r = rect.WorldRect;
+        var canvas = rect.rootCanvas;
+        if (canvas == null) return r;
+        var min = canvas.CanvasToScreen(r.min);
+        var max = canvas.CanvasToScreen(r.max);
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+    }
 }

@@ -19,6 +19,9 @@ public sealed class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler,
     bool dragging, hasPrevious;
     Rect viewBounds, contentBounds;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public RectTransform? content { get; set; }
     /// <summary>The visible window; this element itself when not set.</summary>
     public RectTransform? viewport { get => viewportRef; set => viewportRef = value; }

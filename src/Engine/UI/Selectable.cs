@@ -36,6 +36,9 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     Transition transitionValue = Transition.ColorTint;
     ColorBlock colorBlock = ColorBlock.defaultColorBlock;
 
+    // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
+    public override void Awake() => gameObject.GetOrAddRectTransform();
+
     public bool interactable { get; set; } = true;
 
     public Transition transition { get => transitionValue; set { transitionValue = value; shownAny = false; } }

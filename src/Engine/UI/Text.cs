@@ -54,8 +54,6 @@ public sealed class Text : Graphic
         return layout;
     }
 
-    public TextLayout layoutResult => GetLayout();
-
     /// <summary>Width of the text on one line per paragraph, at fontSize.</summary>
     public float preferredWidth => Measure(wrapWidth: false).X;
 

@@ -12,6 +12,7 @@ static class UILayout
     static bool dirty = true;
     static int lastFrame = int.MinValue;
     static int lastScreen = -1;
+    static readonly List<Canvas> canvases = new();
 
     static UILayout() { World.Resetting += static () => { dirty = true; lastFrame = int.MinValue; PassId++; }; }
 
@@ -41,7 +42,7 @@ static class UILayout
         PassId++;
         try
         {
-            var canvases = Canvas.allCanvases;
+            Canvas.CollectRoots(canvases);
             for (int i = 0; i < canvases.Count; i++) Traverse(canvases[i].rectTransform);
         }
         catch (Exception e) { Log.Error($"UI layout failed: {e}"); }

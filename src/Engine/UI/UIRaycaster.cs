@@ -11,10 +11,12 @@ namespace Tidelark.Engine;
 /// </summary>
 public static class UIRaycaster
 {
+    static readonly List<Canvas> canvases = new();
+
     public static RaycastResult Raycast(Vector2 screenPoint)
     {
         UILayout.EnsureFresh();
-        var canvases = Canvas.allCanvases;
+        Canvas.CollectRoots(canvases);
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];

@@ -80,7 +80,7 @@ public sealed class LayoutGroupTests
 
     [Theory]
     [InlineData(GridLayoutGroup.Corner.UpperLeft, new float[] { 0, 400, 110, 400, 0, 345, 110, 345, 0, 290 })]
-    [InlineData(GridLayoutGroup.Corner.LowerRight, new float[] { 110, 160, 0, 160, 110, 215, 0, 215, 110, 270 })]
+    [InlineData(GridLayoutGroup.Corner.LowerRight, new float[] { 110, 50, 0, 50, 110, 105, 0, 105, 110, 160 })]
     public void A_grid_fills_rows_of_fixed_cells_from_its_start_corner(GridLayoutGroup.Corner corner, float[] leftTop)
     {
         Fresh();

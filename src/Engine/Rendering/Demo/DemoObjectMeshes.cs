@@ -29,7 +29,7 @@ static class DemoObjectMeshes
     {
         var b = new MeshBuilder();
         const float len = 16f;
-        b.AddBox(new Vector3(0f, 2.2f, 0f), new Vector3(3.2f, 3.4f, len), new BoxColors(TrainBody), 0.3f);
+        b.AddBox(new Vector3(0f, 2.2f, 0f), new Vector3(3.2f, 3.4f, len), new BoxColors(TrainBody), 0.3f, null, BoxFaces.AllButBottom);
         b.AddBox(new Vector3(0f, 4.0f, 0f), new Vector3(2.9f, 0.35f, len - 0.6f), new BoxColors(TrainRoof), 0.15f);
         b.AddBox(new Vector3(0f, 1.25f, 0f), new Vector3(3.26f, 0.35f, len - 0.4f), new BoxColors(TrainStripe));
         for (int s = -1; s <= 1; s += 2)
@@ -38,7 +38,7 @@ static class DemoObjectMeshes
                 b.AddBox(new Vector3(s * 1.6f, 2.7f, z), new Vector3(0.08f, 1.1f, 1.5f), new BoxColors(Glass), 0.03f);
             for (int w = -1; w <= 1; w += 2)
                 for (int k = 0; k < 2; k++)
-                    b.AddCylinder(new Vector3(s * 1.1f, 0.45f, w * (len * 0.5f - 2.2f) + (k - 0.5f) * 1.4f), 0.42f, 0.25f, 12, Wheel, Vector3.UnitX);
+                    b.AddCylinder(new Vector3(s * 1.1f, 0.45f, w * (len * 0.5f - 2.2f) + (k - 0.5f) * 1.4f), 0.42f, 0.25f, 8, Wheel, Vector3.UnitX);
         }
         // Front: a big windscreen and two headlamps the camera looks straight at.
         b.AddBox(new Vector3(0f, 2.9f, -len * 0.5f - 0.02f), new Vector3(2.4f, 1.2f, 0.1f), new BoxColors(Glass), 0.05f);
@@ -54,13 +54,18 @@ static class DemoObjectMeshes
         return b.ToMesh("demo train lights");
     }
 
-    /// <summary>A coin standing on edge, facing ±z, centred.</summary>
-    public static Mesh Coin()
+    /// <summary>A coin standing on edge, facing ±z, centred: a rim and a raised emblem on each face.</summary>
+    public static Mesh Coin(bool detail = true)
     {
         var b = new MeshBuilder();
-        b.AddCylinder(Vector3.Zero, 0.5f, 0.12f, 20, CoinRim, Vector3.UnitZ, DemoPalette.Coin);
-        b.AddCylinder(Vector3.Zero, 0.3f, 0.16f, 16, Shade(DemoPalette.Coin, 1.1f), Vector3.UnitZ);
-        return b.ToMesh("demo coin");
+        b.AddCylinder(Vector3.Zero, 0.5f, 0.12f, detail ? 12 : 8, CoinRim, Vector3.UnitZ, DemoPalette.Coin);
+        if (detail)
+        {
+            var emblem = Shade(DemoPalette.Coin, 1.15f);
+            b.AddDisc(Vector3.Zero, 0.3f, 8, emblem, emblem, Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 0f, 0.065f));
+            b.AddDisc(Vector3.Zero, 0.3f, 8, emblem, emblem, Matrix4x4.CreateRotationX(-MathF.PI / 2f) * Matrix4x4.CreateTranslation(0f, 0f, -0.065f));
+        }
+        return b.ToMesh(detail ? "demo coin" : "demo coin far");
     }
 
     /// <summary>The runner placeholder: legs, hoodie, head with a cap; feet at the origin, facing +z.</summary>
@@ -69,14 +74,14 @@ static class DemoObjectMeshes
         var b = new MeshBuilder();
         for (int s = -1; s <= 1; s += 2)
         {
-            b.AddCapsule(new Vector3(s * 0.22f, 0.55f, 0f), 0.17f, 1.0f, 10, Jeans);
+            b.AddCapsule(new Vector3(s * 0.22f, 0.55f, 0f), 0.17f, 1.0f, 8, Jeans);
             b.AddBox(new Vector3(s * 0.22f, 0.08f, 0.08f), new Vector3(0.3f, 0.16f, 0.5f), new BoxColors(Shoe), 0.06f);
-            b.AddCapsule(new Vector3(s * 0.5f, 1.35f, 0f), 0.13f, 0.85f, 10, Hoodie, Vector3.Normalize(new Vector3(s * 0.25f, 1f, 0f)));
+            b.AddCapsule(new Vector3(s * 0.5f, 1.35f, 0f), 0.13f, 0.85f, 8, Hoodie, Vector3.Normalize(new Vector3(s * 0.25f, 1f, 0f)));
         }
-        b.AddCapsule(new Vector3(0f, 1.4f, 0f), 0.36f, 1.05f, 14, Hoodie);
+        b.AddCapsule(new Vector3(0f, 1.4f, 0f), 0.36f, 1.05f, 12, Hoodie);
         b.AddBox(new Vector3(0f, 1.45f, -0.36f), new Vector3(0.5f, 0.6f, 0.22f), new BoxColors(Shade(Hoodie, 0.75f)), 0.08f);
-        b.AddSphere(new Vector3(0f, 2.15f, 0f), 0.3f, 10, 14, Skin);
-        b.AddSphere(new Vector3(0f, 2.25f, 0f), 0.31f, 10, 14, CapBlue, Matrix4x4.CreateScale(1f, 0.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.93f, 0f));
+        b.AddSphere(new Vector3(0f, 2.15f, 0f), 0.3f, 8, 12, Skin);
+        b.AddSphere(new Vector3(0f, 2.25f, 0f), 0.31f, 6, 12, CapBlue, Matrix4x4.CreateScale(1f, 0.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.93f, 0f));
         b.AddBox(new Vector3(0f, 2.28f, 0.28f), new Vector3(0.4f, 0.05f, 0.3f), new BoxColors(CapBlue), 0.02f);
         return b.ToMesh("demo runner");
     }

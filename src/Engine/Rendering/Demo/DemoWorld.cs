@@ -57,12 +57,14 @@ public static class DemoWorld
         var stream = track.AddComponent<DemoTrackStream>();
 
         var trackMesh = DemoTrackMesh.Build(BlockLength);
+        var trackFar = DemoTrackMesh.Build(BlockLength, false);
         var barrier = DemoObjectMeshes.Barrier();
         var train = DemoObjectMeshes.Train();
         var trainLights = DemoObjectMeshes.TrainLights();
         var coin = DemoObjectMeshes.Coin();
+        var coinFar = DemoObjectMeshes.Coin(false);
         const int variants = 4;
-        var streets = new (Mesh street, Mesh lamps)[variants * 2];
+        var streets = new DemoPropMeshes.Side[variants * 2];
         for (int v = 0; v < variants; v++)
         {
             streets[v * 2] = DemoPropMeshes.BuildSide(-1, BlockLength, seed * 31 + v * 2);
@@ -75,12 +77,15 @@ public static class DemoWorld
             var block = new GameObject($"Block {i}", track.transform);
             block.transform.localPosition = new Vector3(0f, 0f, (i - 1) * BlockLength);
             stream.blocks.Add(block.transform);
-            AddMesh(block, "Ground", trackMesh, Vector3.Zero);
+            WithLod(AddMesh(block, "Ground", trackMesh, Vector3.Zero), trackFar);
             int v = (i * 3 + seed) % variants;
-            AddMesh(block, "Street Left", streets[v * 2].street, Vector3.Zero);
-            AddMesh(block, "Street Right", streets[v * 2 + 1].street, Vector3.Zero);
-            AddMesh(block, "Lamps Left", streets[v * 2].lamps, Vector3.Zero).emissive = true;
-            AddMesh(block, "Lamps Right", streets[v * 2 + 1].lamps, Vector3.Zero).emissive = true;
+            WithLod(AddMesh(block, "Street Left", streets[v * 2].street, Vector3.Zero), streets[v * 2].streetFar);
+            WithLod(AddMesh(block, "Street Right", streets[v * 2 + 1].street, Vector3.Zero), streets[v * 2 + 1].streetFar);
+            var lampsLeft = AddMesh(block, "Lamps Left", streets[v * 2].lamps, Vector3.Zero);
+            var lampsRight = AddMesh(block, "Lamps Right", streets[v * 2 + 1].lamps, Vector3.Zero);
+            // The far street meshes carry their own lamp heads.
+            lampsLeft.emissive = lampsRight.emissive = true;
+            lampsLeft.cullDistance = lampsRight.cullDistance = LodDistance;
             if (i < 2) continue; // keep the start clear in front of the runner
             int kind = i % 3;
             int lane = rng.Range(0, 3);
@@ -97,6 +102,8 @@ public static class DemoWorld
             for (int k = 0; k < 6; k++)
             {
                 var c = AddMesh(block, "Coin", coin, new Vector3(Lanes[coinLane], 1.0f, 3f + k * 2.2f));
+                c.lodMesh = coinFar;
+                c.lodDistance = 40f;
                 c.gameObject.AddComponent<DemoSpinner>().degreesPerSecond = 200f;
             }
         }
@@ -133,6 +140,15 @@ public static class DemoWorld
         camGo.AddComponent<DemoFollowCamera>().target = hero.transform;
 
         return new Scene { root = root, camera = camera, hero = hero, stream = stream };
+    }
+
+    /// <summary>Blocks whose centre is farther than this switch to their far meshes.</summary>
+    public const float LodDistance = 64f;
+
+    static void WithLod(MeshRenderer r, Mesh far)
+    {
+        r.lodMesh = far;
+        r.lodDistance = LodDistance;
     }
 
     static MeshRenderer AddMesh(GameObject parent, string name, Mesh mesh, Vector3 localPosition)

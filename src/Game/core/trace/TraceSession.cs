@@ -8,8 +8,12 @@ public sealed class TraceSession : IDisposable
 {
     public static TraceSession? Current { get; private set; }
 
+    /// <summary>The hero's lane index and height for snapshots; the hero installs it.</summary>
+    public static Func<(int lane, float y)>? heroProbe;
+
     readonly TraceWriter? writer;
     bool writingError;
+    float nextSnapshot;
 
     public TraceSession(TraceWriter? writer)
     {
@@ -18,11 +22,20 @@ public sealed class TraceSession : IDisposable
         if (writer == null) return;
         SceneManager.sceneLoaded += OnScene;
         Log.Written += OnLog;
+        Modules.StatusChanged += OnState;
+        World.BeforeRender += OnFrame;
     }
 
     public TraceWriter? Writer => writer;
 
     void OnScene(string name) => writer?.Scene(name);
+
+    void OnState(StatusGame from, StatusGame to)
+    {
+        writer?.State(from.ToString(), to.ToString());
+        // A run starts its snapshots one second after it goes live, then once a second.
+        if (to == StatusGame.play && from != StatusGame.play) nextSnapshot = Time.unscaledTime + 1f;
+    }
 
     void OnLog(Log.Level level, string message)
     {
@@ -32,11 +45,52 @@ public sealed class TraceSession : IDisposable
         finally { writingError = false; }
     }
 
+    void OnFrame()
+    {
+        if (writer == null || Modules.statusGame != StatusGame.play) return;
+        if (Time.unscaledTime + 1e-4f < nextSnapshot) return;
+        nextSnapshot += 1f;
+        if (nextSnapshot <= Time.unscaledTime) nextSnapshot = Time.unscaledTime + 1f;
+        var (lane, y) = heroProbe?.Invoke() ?? (1, 0f);
+        var w = writer.Begin("snapshot");
+        w.WriteString("statusGame", Modules.statusGame.ToString());
+        w.WriteNumber("speedGame", Math.Round(Modules.speedGame, 4));
+        w.WriteNumber("scorePlayer", Math.Round(Modules.scorePlayer, 2));
+        w.WriteNumber("coinPlayer", Modules.coinPlayer);
+        w.WriteNumber("xPointPlayer", Modules.xPointPlayer);
+        w.WriteNumber("lane", lane);
+        w.WriteNumber("heroY", Math.Round(y, 3));
+        writer.End();
+    }
+
+    /// <summary>One finished run: what it earned and how long it lasted.</summary>
+    public void RunEnded(float score, int coins, int keys, float distance, float seconds)
+    {
+        if (writer == null) return;
+        var w = writer.Begin("run");
+        w.WriteNumber("score", Math.Round(score, 2));
+        w.WriteNumber("coins", coins);
+        w.WriteNumber("keys", keys);
+        w.WriteNumber("distance", Math.Round(distance, 2));
+        w.WriteNumber("seconds", Math.Round(seconds, 2));
+        writer.End();
+    }
+
+    /// <summary>Any other event a later system wants in the trace, with string fields.</summary>
+    public void Event(string name, string key, string value)
+    {
+        if (writer == null) return;
+        writer.Begin(name).WriteString(key, value);
+        writer.End();
+    }
+
     public void Dispose()
     {
         if (Current == this) Current = null;
         if (writer == null) return;
         SceneManager.sceneLoaded -= OnScene;
         Log.Written -= OnLog;
+        Modules.StatusChanged -= OnState;
+        World.BeforeRender -= OnFrame;
     }
 }
