@@ -20,7 +20,7 @@ static class BenchRunner
     public static int Run(GameOptions opts)
     {
         Device.OpenUrlEnabled = false;
-        GameSetup.StartBench();
+        if (opts.Scene != null) GameSetup.Start(); else GameSetup.StartBench();
         var result = opts.Headless ? RunHeadless() : RunWindowed(opts);
         if (result == null) return 1;
         Console.WriteLine(JsonSerializer.Serialize(result, BenchJson.Default.BenchResult));
@@ -54,6 +54,7 @@ static class BenchRunner
             width = opts.Width == 540 && opts.Height == 960 ? 720 : opts.Width,
             height = opts.Width == 540 && opts.Height == 960 ? 1280 : opts.Height,
             vsync = false,
+            msaa = false,
             targetFps = 0,
             fixedDelta = Delta,
             maxFrames = WarmupFrames + MeasuredFrames,

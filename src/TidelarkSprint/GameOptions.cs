@@ -17,4 +17,5 @@ sealed record GameOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public bool Fullscreen { get; init; }
+    public string? Scene { get; init; }
 }

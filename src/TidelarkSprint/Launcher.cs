@@ -22,6 +22,15 @@ static class Launcher
         using var session = new TraceSession(trace);
 
         GameSetup.RegisterScenes(opts.Autoplay);
+        if (opts.Scene != null)
+        {
+            if (!SceneManager.Exists(opts.Scene))
+            {
+                Console.Error.WriteLine($"tidelark-sprint: --scene: no scene named '{opts.Scene}'");
+                return CommandLine.BadUsage;
+            }
+            GameSetup.StartAt(opts.Scene);
+        }
 
         if (opts.Bench) return BenchRunner.Run(opts);
         return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts);

@@ -1,5 +1,7 @@
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using RImage = Raylib_cs.Image;
+using RTexture = Raylib_cs.Texture2D;
 
 namespace Tidelark.Engine.Raylib;
 
@@ -24,7 +26,7 @@ sealed unsafe class FaceAtlas
     readonly string fileName;
     readonly Dictionary<int, GlyphEntry> glyphs = new();
     readonly HashSet<int> pending = new();
-    readonly List<Texture2D> pages = new();
+    readonly List<RTexture> pages = new();
     readonly int rasterHeight;
     readonly float emPerPixel;
     readonly int truncatedAscent;
@@ -123,7 +125,12 @@ sealed unsafe class FaceAtlas
                 g.OffsetX * emPerPixel, (g.OffsetY - truncatedAscent) * emPerPixel,
                 g.Image.Width * emPerPixel, g.Image.Height * emPerPixel);
         }
-        for (int p = 0; p < sizes.Count; p++) pages.Add(Upload(buffers[p], sizes[p]));
+        for (int p = 0; p < sizes.Count; p++)
+        {
+            var tex = Upload(buffers[p], sizes[p]);
+            pages.Add(tex);
+            FontAtlasSet.NotePage(tex.Id, AtlasPlanner.SolidBlock * 0.5f / sizes[p]);
+        }
         if (dropped > 0) Log.Error($"{fileName}: {dropped} glyphs larger than an atlas page were left out");
         Log.Info($"font atlas {fileName}: {inkCount} glyphs on {sizes.Count} new page(s) ({SizesText(sizes)}), {glyphs.Count} known");
     }
@@ -153,12 +160,12 @@ sealed unsafe class FaceAtlas
         }
     }
 
-    static Texture2D Upload(byte[] pixels, int side)
+    static RTexture Upload(byte[] pixels, int side)
     {
-        Texture2D tex;
+        RTexture tex;
         fixed (byte* p = pixels)
         {
-            var image = new Image { Data = p, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new RImage { Data = p, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             tex = RL.LoadTextureFromImage(image);
         }
         RL.GenTextureMipmaps(ref tex);

@@ -28,10 +28,10 @@ public sealed partial class WorldRenderer
             if (lod != null && lod.BackendHandle == null && !lod.isDestroyed) meshes.Get(lod);
             var c = Vector3.Transform(r.worldCenter, view);
             float distance = c.Length();
-            if (distance - r.worldRadius > r.cullDistance
+            var source = r.MeshAtDistance(distance);
+            if (source == null
                 || (r.receiveFog && !r.emissive && distance - r.worldRadius > fogEnd)
                 || !ViewCulling.ViewSphereVisible(c, r.worldRadius, proj, nearPlane, farPlane, curve)) { stats.culled++; continue; }
-            var source = r.lodMesh != null && distance > r.lodDistance && !r.lodMesh.isDestroyed ? r.lodMesh : r.cachedMesh!;
             var g = meshes.Get(source);
             if (g == null) continue;
             var tint = r.drawColor;

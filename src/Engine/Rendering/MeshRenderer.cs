@@ -74,6 +74,19 @@ public sealed class MeshRenderer : Component, IRenderListItem
         }
     }
 
+    /// <summary>
+    /// The mesh to draw when the camera is this far from the bounds' centre (radius: the
+    /// bounds' radius): null past <see cref="cullDistance"/>, the stand-in past
+    /// <see cref="lodDistance"/>, else the mesh. Call after <see cref="RefreshCache"/>.
+    /// </summary>
+    public Mesh? MeshAtDistance(float distance)
+    {
+        if (distance - worldRadius > cullDistance) return null;
+        var lod = lodMesh;
+        if (lod != null && distance > lodDistance && !lod.isDestroyed && lod.triangleCount > 0) return lod;
+        return cachedMesh;
+    }
+
     public override void OnEnable() => RenderRegistry.Renderers.Add(this);
     public override void OnDisable() => RenderRegistry.Renderers.Remove(this);
     public override void OnDestroy() => RenderRegistry.Renderers.Remove(this);

@@ -20,6 +20,7 @@ public sealed class Image : Graphic
 
     Sprite? spriteRef;
     float fill = 1f;
+    float radius;
 
     public Sprite? sprite
     {
@@ -34,6 +35,14 @@ public sealed class Image : Graphic
     public bool fillClockwise { get; set; } = true;
     public bool fillCenter { get; set; } = true;
     public bool preserveAspect { get; set; }
+
+    /// <summary>Rounds the corners of a flat-colour image by this radius (canvas units; clamped to
+    /// half the shorter side, so half the height makes a pill). Sprites are drawn square.</summary>
+    public float cornerRadius
+    {
+        get => radius;
+        set => radius = float.IsFinite(value) ? MathF.Max(0f, value) : radius;
+    }
 
     /// <summary>How much of a Filled image shows, 0..1 (values outside are clamped).</summary>
     public float fillAmount

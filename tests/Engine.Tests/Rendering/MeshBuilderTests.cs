@@ -172,6 +172,12 @@ public class MeshBuilderTests
             var expected = n.Y > 0.1f ? top : n.Y < -0.1f ? bottom : sides;
             Assert.Equal(expected, m.colors[i]);
         }
+        // Faces left out take their bevels and corners with them, and only them.
+        var open = new MeshBuilder();
+        open.AddBox(Vector3.Zero, new Vector3(2f, 2f, 2f), new BoxColors(top, sides, bottom), 0.2f, null, BoxFaces.AllButBottom);
+        var om = open.ToMesh("open");
+        Assert.DoesNotContain(om.normals, n => n.Y < -0.1f);
+        Assert.Equal(m.normals.Count(n => n.Y >= -0.1f), om.vertexCount);
         var again = Build();
         Assert.Equal(m.vertices, again.vertices);
         Assert.Equal(m.triangles, again.triangles);

@@ -72,6 +72,28 @@ public class RenderRegistryTests
     }
 
     [Fact]
+    public void Far_renderers_switch_to_their_stand_in_and_then_drop_out()
+    {
+        World.Reset();
+        var r = Renderer("house");
+        var far = new MeshBuilder();
+        far.AddBox(Vector3.Zero, Vector3.One, new Color(1f, 1f, 1f, 1f));
+        r.lodMesh = far.ToMesh("house far");
+        r.lodDistance = 50f;
+        r.cullDistance = 120f;
+        Assert.True(r.RefreshCache());
+        var cases = new (float distance, Mesh? expected)[]
+        {
+            (10f, r.mesh), (50f, r.mesh), (50.5f, r.lodMesh), (120f, r.lodMesh),
+            (120f + r.worldRadius - 0.01f, r.lodMesh), (120f + r.worldRadius + 0.01f, null),
+        };
+        foreach (var (distance, expected) in cases) Assert.Same(expected, r.MeshAtDistance(distance));
+        r.lodMesh.Destroy();
+        Assert.Same(r.mesh, r.MeshAtDistance(80f));
+        World.Reset();
+    }
+
+    [Fact]
     public void Main_camera_prefers_the_tagged_one_and_falls_back_to_the_first()
     {
         World.Reset();

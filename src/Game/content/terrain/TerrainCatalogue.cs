@@ -26,6 +26,7 @@ public sealed class TerrainCatalogue
         GameLayers.Register();
         var c = new TerrainCatalogue();
         c.Add(HarbourBlocks.Theme());
+        c.Add(RailBlocks.Theme());
         return c;
     }
 

@@ -53,13 +53,16 @@ public static class HarbourGround
     }
 
     /// <summary>Raised flagstone paving between two distances from the middle.</summary>
-    public static void Flagstones(BlockBuilder b, int side, float inner, float outer, float zMin, float zMax)
+    public static void Flagstones(BlockBuilder b, int side, float inner, float outer, float zMin, float zMax) =>
+        Flagstones(b.ground, side, inner, outer, zMin, zMax);
+
+    public static void Flagstones(MeshBuilder m, int side, float inner, float outer, float zMin, float zMax)
     {
         float x0 = side * inner, x1 = side * outer;
         float cx = (x0 + x1) * 0.5f, w = MathF.Abs(x1 - x0);
-        b.ground.AddBox(new Vector3(cx, PavementTop * 0.5f - 0.3f, (zMin + zMax) * 0.5f), new Vector3(w, PavementTop + 0.6f, zMax - zMin), Paint.Faces(Flag, FlagLine));
+        m.AddBox(new Vector3(cx, PavementTop * 0.5f - 0.3f, (zMin + zMax) * 0.5f), new Vector3(w, PavementTop + 0.6f, zMax - zMin), Paint.Faces(Flag, FlagLine));
         for (float z = zMin + 1.8f; z < zMax; z += 1.8f)
-            b.ground.AddPanel(new Vector3(cx, PavementTop + 0.01f, z), new Vector2(w, 0.07f), Vector3.UnitY, FlagLine);
+            m.AddPanel(new Vector3(cx, PavementTop + 0.01f, z), new Vector2(w, 0.07f), Vector3.UnitY, FlagLine);
     }
 
     /// <summary>

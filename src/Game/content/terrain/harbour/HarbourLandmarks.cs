@@ -91,19 +91,28 @@ public static class HarbourLandmarks
     public static void StoneBridge(MeshBuilder m, float zc, float halfSpan, float deckY, float bottomY, Color stone)
     {
         var outline = new List<Vector2> { new(-halfSpan - 3f, bottomY), new(-halfSpan - 3f, deckY), new(halfSpan + 3f, deckY), new(halfSpan + 3f, bottomY), new(halfSpan, bottomY) };
-        float springY = deckY - 3.2f, r = halfSpan;
-        for (int i = 0; i <= 12; i++)
+        float springY = deckY - 1.2f - halfSpan * 0.7f, r = halfSpan;
+        for (int i = 0; i <= 14; i++)
         {
-            float a = MathF.PI * i / 12f;
-            outline.Add(new Vector2(r * MathF.Cos(a), springY + (r * 0.45f) * MathF.Sin(a)));
+            float a = MathF.PI * i / 14f;
+            outline.Add(new Vector2(r * MathF.Cos(a), springY + (r * 0.7f) * MathF.Sin(a)));
         }
         outline.Add(new Vector2(-halfSpan, bottomY));
         // The outline runs in (x, y); the extrusion's depth runs along z: the bridge's width.
         m.AddExtrusion(outline, 4f, stone, Paint.Mix(stone, Color.white, 0.1f), Matrix4x4.CreateTranslation(0f, 0f, zc));
         for (int s = -1; s <= 1; s += 2)
             m.AddBox(new Vector3(0f, deckY + 0.5f, zc + s * 1.8f), new Vector3(halfSpan * 2f + 6f, 1f, 0.4f), Paint.Faces(Paint.Mix(stone, Color.white, 0.2f), stone), 0.06f);
-        // Keystone and voussoir rim around the arch for relief.
-        m.AddBox(new Vector3(0f, springY + r * 0.45f + 0.2f, zc), new Vector3(1.0f, 1.1f, 4.2f), Paint.Faces(Granite, GraniteSide), 0.05f);
+        // A lighter rim of arch stones on both faces gives the span its relief.
+        for (int s = -1; s <= 1; s += 2)
+            for (int i = 0; i < 9; i++)
+            {
+                float a0 = MathF.PI * i / 9f, a1 = MathF.PI * (i + 1) / 9f;
+                var p0 = new Vector3(r * MathF.Cos(a0), springY + r * 0.7f * MathF.Sin(a0), zc + s * 2.03f);
+                var p1 = new Vector3(r * MathF.Cos(a1), springY + r * 0.7f * MathF.Sin(a1), zc + s * 2.03f);
+                var out0 = new Vector3(MathF.Cos(a0), 0.7f * MathF.Sin(a0), 0f) * 0.8f;
+                var out1 = new Vector3(MathF.Cos(a1), 0.7f * MathF.Sin(a1), 0f) * 0.8f;
+                Shapes.Quad(m, p0, p1, p1 + out1, p0 + out0, i % 2 == 0 ? Granite : GraniteSide, new Vector3(0f, 0f, s));
+            }
     }
 
     /// <summary>A round mosaic on a square: rings and a compass star, flat on the cobbles.</summary>

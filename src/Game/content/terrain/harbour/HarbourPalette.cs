@@ -13,15 +13,15 @@ public static class HarbourPalette
     public static readonly Color Flag = Hex(0xCFC7B6);
     public static readonly Color FlagLine = Hex(0xB3AA98);
     public static readonly Color QuayWall = Hex(0x8F8576);
-    public static readonly Color Timber = Hex(0xB98250);
-    public static readonly Color TimberDark = Hex(0x855934);
+    public static readonly Color Timber = Hex(0xA8835C);
+    public static readonly Color TimberDark = Hex(0x7A5A3E);
     public static readonly Color Pile = Hex(0x5E4330);
 
     public static readonly Color Sea = Hex(0x2C8DB0);
     public static readonly Color SeaDeep = Hex(0x1D5F7E);
     public static readonly Color SeaGlint = Hex(0x8FD3E6);
     public static readonly Color CanalBed = Hex(0x1C4F5E);
-    public static readonly Color CanalSurface = Hex(0x3AA6B8, 0.72f);
+    public static readonly Color CanalSurface = Hex(0x2E8C9E, 0.78f);
     public static readonly Color Foam = Hex(0xE8F6F6, 0.85f);
 
     public static readonly Color[] HouseColors =

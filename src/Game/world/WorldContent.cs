@@ -1,0 +1,30 @@
+using Tidelark.Game.Content;
+
+namespace Tidelark.Game;
+
+/// <summary>
+/// The world's authoring data, built once per process: block templates, scenes and looks.
+/// Building meshes is the slow part of start-up, so nothing rebuilds it after the first call.
+/// </summary>
+public static class WorldContent
+{
+    static TerrainCatalogue? catalogue;
+
+    public static TerrainCatalogue Catalogue => catalogue ??= TerrainCatalogue.Build();
+
+    /// <summary>The pools object, made and filled at once when loading did not make it (tests,
+    /// the bench, a scene opened directly).</summary>
+    public static CreatePoolTerrains EnsurePools()
+    {
+        var existing = Modules.poolTerrains?.GetComponent<CreatePoolTerrains>();
+        if (existing != null && !existing.IsDestroyed) return existing;
+        var go = new GameObject("PoolTerrains");
+        var pools = go.AddComponent<CreatePoolTerrains>();
+        Catalogue.FillPools(pools);
+        Modules.poolTerrains = go;
+        pools.StartLoading();
+        // Same work as loading does one block per physics step, done in one go.
+        while (pools.GetPercent() < 1f && pools.mesStart) pools.FixedUpdate();
+        return pools;
+    }
+}
