@@ -16,12 +16,16 @@ namespace Tidelark.Engine.Raylib;
 public sealed class DesktopHost
 {
     readonly List<IBackendPart> parts = new();
+    // Set by every scene load (and for the scene loaded before the window opened): the next
+    // frame uploads all of the scene's meshes, pooled ones included.
+    bool preloadPending = true;
     readonly Action<WorldDrawContext> drawPartsInWorld;
     bool stopRequested;
 
     public DesktopHost(string title = "Tidelark Sprint")
     {
         Title = title;
+        SceneManager.sceneLoaded += _ => preloadPending = true;
         drawPartsInWorld = DrawPartsInWorld;
     }
 
@@ -115,6 +119,12 @@ public sealed class DesktopHost
             Input.BeginFrame();
             World.Frame(dt);
             GameTime += dt;
+            if (preloadPending)
+            {
+                preloadPending = false;
+                int uploaded = Renderer.PreloadAll();
+                if (uploaded > 0) Log.Info($"uploaded {uploaded} meshes of the new scene");
+            }
             for (int i = 0; i < parts.Count; i++)
             {
                 try { parts[i].UpdateAudio(this, dt); }

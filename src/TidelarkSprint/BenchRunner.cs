@@ -13,7 +13,7 @@ namespace Tidelark.Sprint;
 /// </summary>
 static class BenchRunner
 {
-    const int WarmupFrames = 180;
+    const int WarmupFrames = 600;
     const int MeasuredFrames = 600;
     const float Delta = 1f / 60f;
 

@@ -32,14 +32,14 @@ static class CommandLine
 
     static RootCommand Build()
     {
-        Seconds.Validators.Add(r => { var v = r.GetValueOrDefault<float?>(); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--seconds must be a number of seconds, 0 or more"); });
-        Frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() < 0) r.AddError("--frames must be 0 or more"); });
-        At.Validators.Add(r => { var v = r.GetValueOrDefault<float?>(); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--at must be a time in seconds, 0 or more"); });
-        Width.Validators.Add(r => { var v = r.GetValueOrDefault<int?>(); if (v is < 160 or > 16384) r.AddError("--width must be between 160 and 16384"); });
-        Height.Validators.Add(r => { var v = r.GetValueOrDefault<int?>(); if (v is < 160 or > 16384) r.AddError("--height must be between 160 and 16384"); });
+        Seconds.Validators.Add(r => { var v = ValueOf<float?>(r); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--seconds must be a number of seconds, 0 or more"); });
+        Frames.Validators.Add(r => { if (ValueOf<int?>(r) < 0) r.AddError("--frames must be 0 or more"); });
+        At.Validators.Add(r => { var v = ValueOf<float?>(r); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--at must be a time in seconds, 0 or more"); });
+        Width.Validators.Add(r => { var v = ValueOf<int?>(r); if (v is < 160 or > 16384) r.AddError("--width must be between 160 and 16384"); });
+        Height.Validators.Add(r => { var v = ValueOf<int?>(r); if (v is < 160 or > 16384) r.AddError("--height must be between 160 and 16384"); });
         Lang.Validators.Add(r =>
         {
-            var v = r.GetValueOrDefault<string?>();
+            var v = ValueOf<string?>(r);
             if (v != null && NormaliseLanguage(v) == null) r.AddError($"--lang: unknown language code '{v}' (use one of {string.Join(", ", LanguageCodes)})");
         });
 
@@ -47,6 +47,13 @@ static class CommandLine
         foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene })
             root.Options.Add(o);
         return root;
+    }
+
+    /// <summary>The option's value for a range check; an unparsable one is left to the parser's own error.</summary>
+    static T? ValueOf<T>(OptionResult r)
+    {
+        try { return r.GetValueOrDefault<T>(); }
+        catch (InvalidOperationException) { return default; }
     }
 
     /// <summary>"pt-BR" → "pt"; null for a language the game does not speak.</summary>

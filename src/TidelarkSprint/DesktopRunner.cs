@@ -30,6 +30,10 @@ static class DesktopRunner
     {
         var host = new DesktopHost("Tidelark Sprint");
         BackendParts.AddTo(host);
+        // Every text of every language goes into the glyph atlases before the first frame, so
+        // no label waits a frame for its characters (and none ever shows a missing-glyph box).
+        foreach (var (group, codepoints) in GameText.AllCodepointsByGroup())
+            FontAtlasSet.Register(new Font(LanguageFonts.FamilyOf(group), group), codepoints);
         return host;
     }
 }

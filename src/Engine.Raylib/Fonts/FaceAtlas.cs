@@ -6,21 +6,19 @@ using RTexture = Raylib_cs.Texture2D;
 namespace Tidelark.Engine.Raylib;
 
 /// <summary>
-/// The glyph atlas of one font file: exactly the registered codepoints the file really has,
-/// rasterised once at a large size, packed with gaps onto as many pages as they need, filtered
-/// with mipmaps so text stays smooth when drawn smaller. Codepoints registered (or met while
-/// drawing) later go onto a new page at the next <see cref="BuildPending"/>; pages already on
-/// the GPU never move.
+/// The glyph atlas of one font file at one raster size: exactly the registered codepoints the
+/// file really has, rasterised once, packed with gaps onto as many pages as they need.
+/// Each file has two of these, a large size and a half size, and drawers pick the one closest
+/// above the size on screen: bilinear filtering then never shrinks a glyph much, which keeps
+/// small text crisp without mipmaps (which the software rasteriser samples at several times
+/// the cost). Codepoints registered (or met while drawing) later go onto a new page at the next
+/// <see cref="BuildPending"/>; pages already on the GPU never move.
 /// </summary>
 sealed unsafe class FaceAtlas
 {
-    /// <summary>Pixels per em the glyphs are rasterised at.</summary>
-    public const int EmPixels = 64;
-    /// <summary>Texels between glyphs: three mip levels down they still do not touch.</summary>
-    const int Gap = 12;
+    /// <summary>Texels between glyphs, so filtering never picks up a neighbour.</summary>
+    const int Gap = 6;
     const int MaxPage = 2048;
-    // rlgl's own name for the texture LOD bias parameter (a percentage).
-    const int MipBiasParameter = 0x4000;
 
     readonly TrueTypeFont font;
     readonly string fileName;
@@ -31,12 +29,13 @@ sealed unsafe class FaceAtlas
     readonly float emPerPixel;
     readonly int truncatedAscent;
 
-    public FaceAtlas(TrueTypeFont font, string fileName)
+    public FaceAtlas(TrueTypeFont font, string fileName, int emPixels)
     {
         this.font = font;
         this.fileName = fileName;
-        // The rasteriser sizes by ascender-to-descender height; pick the one that gives EmPixels per em.
-        rasterHeight = (int)MathF.Round(EmPixels * (font.ascender - font.descender) / (float)font.unitsPerEm);
+        EmPixels = emPixels;
+        // The rasteriser sizes by ascender-to-descender height; pick the one that gives emPixels per em.
+        rasterHeight = (int)MathF.Round(emPixels * (font.ascender - font.descender) / (float)font.unitsPerEm);
         float scale = font.RasterScale(rasterHeight);
         emPerPixel = 1f / (scale * font.unitsPerEm);
         // raylib shifts each glyph down by the ascender, truncated to whole pixels; undo exactly that.
@@ -44,6 +43,8 @@ sealed unsafe class FaceAtlas
     }
 
     public string FileName => fileName;
+    /// <summary>Pixels per em the glyphs are rasterised at.</summary>
+    public int EmPixels { get; }
     public int GlyphCount => glyphs.Count;
     public int PageCount => pages.Count;
     public bool HasPending => pending.Count > 0;
@@ -100,8 +101,17 @@ sealed unsafe class FaceAtlas
             inked[i] = img.Data != null && img.Width > 0 && img.Height > 0 && HasInk((byte*)img.Data, img.Width * img.Height);
             if (inked[i]) { widths[i] = img.Width; heights[i] = img.Height; inkCount++; }
         }
-        var slots = new AtlasSlot[n];
-        var sizes = AtlasPlanner.Plan(widths, heights, Gap, MaxPage, slots);
+        // Only glyphs with ink take room (a file without any, like the CJK one for ASCII, gets no page).
+        var inkW = new int[inkCount];
+        var inkH = new int[inkCount];
+        var inkIndex = new int[n];
+        for (int i = 0, k = 0; i < n; i++)
+        {
+            inkIndex[i] = inked[i] ? k : -1;
+            if (inked[i]) { inkW[k] = widths[i]; inkH[k] = heights[i]; k++; }
+        }
+        var slots = new AtlasSlot[inkCount];
+        var sizes = AtlasPlanner.Plan(inkW, inkH, Gap, MaxPage, slots);
         int firstPage = pages.Count;
         var buffers = new byte[sizes.Count][];
         for (int p = 0; p < sizes.Count; p++) buffers[p] = NewPage(sizes[p]);
@@ -115,7 +125,7 @@ sealed unsafe class FaceAtlas
                 glyphs[codepoints[i]] = new GlyphEntry(-1, 0, 0, 0, 0, 0, 0, 0, 0);
                 continue;
             }
-            var slot = slots[i];
+            var slot = slots[inkIndex[i]];
             if (slot.page < 0) { dropped++; continue; }
             int side = sizes[slot.page];
             Blit(buffers[slot.page], side, slot.x, slot.y, (byte*)g.Image.Data, g.Image.Width, g.Image.Height);
@@ -132,7 +142,7 @@ sealed unsafe class FaceAtlas
             FontAtlasSet.NotePage(tex.Id, AtlasPlanner.SolidBlock * 0.5f / sizes[p]);
         }
         if (dropped > 0) Log.Error($"{fileName}: {dropped} glyphs larger than an atlas page were left out");
-        Log.Info($"font atlas {fileName}: {inkCount} glyphs on {sizes.Count} new page(s) ({SizesText(sizes)}), {glyphs.Count} known");
+        if (sizes.Count > 0) Log.Info($"font atlas {fileName} at {EmPixels} px: {inkCount} glyphs on {sizes.Count} new page(s) ({SizesText(sizes)}), {glyphs.Count} known");
     }
 
     static bool HasInk(byte* data, int count)
@@ -168,11 +178,8 @@ sealed unsafe class FaceAtlas
             var image = new RImage { Data = p, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             tex = RL.LoadTextureFromImage(image);
         }
-        RL.GenTextureMipmaps(ref tex);
-        RL.SetTextureFilter(tex, TextureFilter.Trilinear);
+        RL.SetTextureFilter(tex, TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, TextureWrap.Clamp);
-        // A little sharper than plain trilinear: small text reads better slightly crisp than soft.
-        Rlgl.TextureParameters(tex.Id, MipBiasParameter, -40);
         return tex;
     }
 

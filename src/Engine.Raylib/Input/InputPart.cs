@@ -11,6 +11,8 @@ namespace Tidelark.Engine.Raylib;
 /// letterbox, for hit tests and drawing alike), so press-drag-release is a swipe as it would be
 /// with a finger. The left stick also works the d-pad buttons (with a little hysteresis), so
 /// menus and lane changes that listen for d-pad presses work from the stick too.
+/// Only changes of the real devices are fed (a key going down, the mouse moving), so a bot or
+/// a script feeding input in a window is not undone every frame by an idle mouse.
 /// Full screen on F11 / Alt+Enter is the host's; this part only applies what the game asks
 /// for through <see cref="Screen.SetResolution"/> or <see cref="Screen.fullScreen"/>.
 /// </summary>
@@ -20,14 +22,25 @@ public sealed class InputPart : IBackendPart
     static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
 
     readonly bool[] keys = new bool[KeyCount];
-    bool stickLeft, stickRight, stickUp, stickDown;
+    readonly bool[] fedKeys = new bool[KeyCount];
+    readonly bool[] fedButtons = new bool[3];
+    readonly bool[] fedPad = new bool[KeyMap.Pad.Length];
+    readonly float[] fedAxes = new float[(int)GamepadAxis.RightTrigger + 1];
+    Vector2 fedPointer = new(float.NaN);
+    bool stickLeft, stickRight, stickUp, stickDown, padFed;
     bool focused = true;
 
     public void PollInput(DesktopHost host)
     {
         SyncScreen();
         bool nowFocused = RL.IsWindowFocused();
-        if (focused && !nowFocused) Input.Feed.ReleaseAll(); // keys let go outside the window never send their release
+        if (focused && !nowFocused)
+        {
+            // Keys let go outside the window never send their release.
+            Input.Feed.ReleaseAll();
+            Array.Clear(fedKeys);
+            Array.Clear(fedButtons);
+        }
         focused = nowFocused;
         PollKeys();
         PollMouse();
@@ -54,7 +67,13 @@ public sealed class InputPart : IBackendPart
         // Several raylib keys can be one engine key (Enter and keypad Enter): held if any is.
         for (int i = 0; i < map.Length; i++)
             if (RL.IsKeyDown(map[i].raylib)) keys[(int)map[i].engine] = true;
-        for (int i = 0; i < map.Length; i++) Input.Feed.SetKey(map[i].engine, keys[(int)map[i].engine]);
+        for (int i = 0; i < map.Length; i++)
+        {
+            int k = (int)map[i].engine;
+            if (keys[k] == fedKeys[k]) continue;
+            fedKeys[k] = keys[k];
+            Input.Feed.SetKey(map[i].engine, keys[k]);
+        }
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
         {
             if (c <= 0xFFFF) Input.Feed.AddChar((char)c);
@@ -67,18 +86,36 @@ public sealed class InputPart : IBackendPart
         }
     }
 
-    static void PollMouse()
+    void PollMouse()
     {
-        var p = RL.GetMousePosition();
-        // Mouse events come in window points; the render target can be larger on a dense display.
-        float sx = RL.GetScreenWidth() > 0 ? RL.GetRenderWidth() / (float)RL.GetScreenWidth() : 1f;
-        float sy = RL.GetScreenHeight() > 0 ? RL.GetRenderHeight() / (float)RL.GetScreenHeight() : 1f;
-        Input.Feed.SetMousePosition(new Vector2(p.X * sx, RL.GetRenderHeight() - p.Y * sy));
-        Input.Feed.SetMouseButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-        Input.Feed.SetMouseButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-        Input.Feed.SetMouseButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+        var p = PointerMapping.WindowToScreen(RL.GetMousePosition(), RL.GetScreenWidth(), RL.GetScreenHeight(), RL.GetRenderWidth(), RL.GetRenderHeight());
+        if (p != fedPointer) { fedPointer = p; Input.Feed.SetMousePosition(p); }
+        Button(0, RL.IsMouseButtonDown(MouseButton.Left));
+        Button(1, RL.IsMouseButtonDown(MouseButton.Right));
+        Button(2, RL.IsMouseButtonDown(MouseButton.Middle));
         var wheel = RL.GetMouseWheelMoveV();
         if (wheel.X != 0f || wheel.Y != 0f) Input.Feed.AddScroll(new Vector2(wheel.X, wheel.Y));
+    }
+
+    void Button(int button, bool down)
+    {
+        if (fedButtons[button] == down) return;
+        fedButtons[button] = down;
+        Input.Feed.SetMouseButton(button, down);
+    }
+
+    void Axis(GamepadAxis axis, float value)
+    {
+        if (fedAxes[(int)axis] == value) return;
+        fedAxes[(int)axis] = value;
+        Input.Feed.SetAxis(axis, value);
+    }
+
+    void Pad(int index, bool down)
+    {
+        if (fedPad[index] == down) return;
+        fedPad[index] = down;
+        Input.Feed.SetGamepadButton(KeyMap.Pad[index].engine, down);
     }
 
     void PollGamepad()
@@ -87,20 +124,23 @@ public sealed class InputPart : IBackendPart
         if (present != Input.gamepadConnected) Input.Feed.SetGamepadConnected(present);
         if (!present)
         {
-            if (stickLeft || stickRight || stickUp || stickDown) stickLeft = stickRight = stickUp = stickDown = false;
-            for (int i = 0; i < KeyMap.Pad.Length; i++) Input.Feed.SetGamepadButton(KeyMap.Pad[i].engine, false);
-            for (int a = 0; a <= (int)GamepadAxis.RightTrigger; a++) Input.Feed.SetAxis((GamepadAxis)a, 0f);
+            if (!padFed) return;
+            // Unplugged: let go of whatever it held, once.
+            padFed = stickLeft = stickRight = stickUp = stickDown = false;
+            for (int i = 0; i < KeyMap.Pad.Length; i++) Pad(i, false);
+            for (int a = 0; a < fedAxes.Length; a++) Axis((GamepadAxis)a, 0f);
             return;
         }
+        padFed = true;
         float lx = RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftX);
         float ly = -RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftY); // raylib: down is positive
-        Input.Feed.SetAxis(GamepadAxis.LeftX, lx);
-        Input.Feed.SetAxis(GamepadAxis.LeftY, ly);
-        Input.Feed.SetAxis(GamepadAxis.RightX, RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightX));
-        Input.Feed.SetAxis(GamepadAxis.RightY, -RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightY));
+        Axis(GamepadAxis.LeftX, lx);
+        Axis(GamepadAxis.LeftY, ly);
+        Axis(GamepadAxis.RightX, RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightX));
+        Axis(GamepadAxis.RightY, -RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightY));
         // Triggers rest at -1 and pull to +1.
-        Input.Feed.SetAxis(GamepadAxis.LeftTrigger, (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1f) * 0.5f);
-        Input.Feed.SetAxis(GamepadAxis.RightTrigger, (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1f) * 0.5f);
+        Axis(GamepadAxis.LeftTrigger, (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.LeftTrigger) + 1f) * 0.5f);
+        Axis(GamepadAxis.RightTrigger, (RL.GetGamepadAxisMovement(0, Raylib_cs.GamepadAxis.RightTrigger) + 1f) * 0.5f);
         stickLeft = Hysteresis(stickLeft, -lx);
         stickRight = Hysteresis(stickRight, lx);
         stickUp = Hysteresis(stickUp, ly);
@@ -116,7 +156,7 @@ public sealed class InputPart : IBackendPart
                 GamepadButton.DpadDown => stickDown,
                 _ => false,
             };
-            Input.Feed.SetGamepadButton(engine, down);
+            Pad(i, down);
         }
     }
 

@@ -40,6 +40,8 @@ sealed class TextMeshDrawer
     }
 
     const int ForgetAfterFrames = 120;
+    // Its size on screen changes as it flies past: the large atlas suits it best overall.
+    static readonly int LargeLevel = FontAtlasSet.LevelEmPixels.Length - 1;
     readonly Dictionary<TextMesh, Cached> cache = new();
     readonly Dictionary<uint, Builder> builders = new();
     readonly List<TextMesh> gone = new();
@@ -110,7 +112,7 @@ sealed class TextMeshDrawer
                         int file = library.Resolve(group, bold, cp);
                         if (file != FontLibrary.Nowhere)
                         {
-                            if (FontAtlasSet.TryGlyph(file, cp, out var g, out var face) && face != null)
+                            if (FontAtlasSet.TryGlyph(file, LargeLevel, cp, out var g, out var face) && face != null)
                             {
                                 if (g.hasInk) AddGlyph(face.PageTexture(g.page), g, pen, baseline, size, z, colour);
                             }

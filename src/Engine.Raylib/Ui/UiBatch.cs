@@ -6,7 +6,9 @@ namespace Tidelark.Engine.Raylib;
 /// <summary>
 /// Feeds textured, coloured triangles in window pixels into raylib's 2D batch. Consecutive
 /// triangles on the same texture and clip become one draw call, so the drawers only switch
-/// texture or scissor when they must; <see cref="DrawCalls"/> counts those switches.
+/// texture or scissor when they must; <see cref="DrawCalls"/> counts those switches. Colour and
+/// texture coordinate are rlgl state carried from vertex to vertex, so they are only sent
+/// when they change: a flat shape costs one call per corner.
 /// </summary>
 sealed class UiBatch
 {
@@ -16,20 +18,20 @@ sealed class UiBatch
     const int QuadMode = 0x0007;
 
     uint texture;
-    bool clipping;
+    bool clipping, open;
     PixelBox clip;
-    int drawCalls;
-    bool anything;
+    Color32 colour;
+    Vector2 uv;
+    bool stateKnown;
 
-    public int DrawCalls => drawCalls;
+    public int DrawCalls { get; private set; }
     public int TriangleCount { get; private set; }
 
     public void Begin()
     {
         texture = Rlgl.GetTextureIdDefault();
-        clipping = false;
-        drawCalls = 0;
-        anything = false;
+        clipping = open = stateKnown = false;
+        DrawCalls = 0;
         TriangleCount = 0;
         Rlgl.DrawRenderBatchActive();
         // The UI is flat: no culling, whatever way a mirrored element winds.
@@ -39,6 +41,7 @@ sealed class UiBatch
 
     public void End()
     {
+        Close();
         Rlgl.DrawRenderBatchActive();
         if (clipping) Rlgl.DisableScissorTest();
         clipping = false;
@@ -49,6 +52,7 @@ sealed class UiBatch
     public void SetClip(bool clipped, in PixelBox box)
     {
         if (clipped == clipping && (!clipped || box == clip)) return;
+        Close();
         Rlgl.DrawRenderBatchActive();
         if (clipped)
         {
@@ -58,7 +62,6 @@ sealed class UiBatch
         else Rlgl.DisableScissorTest();
         clipping = clipped;
         clip = box;
-        if (anything) drawCalls++;
     }
 
     /// <summary>The texture the next triangles sample (0: raylib's plain white texel).</summary>
@@ -67,8 +70,8 @@ sealed class UiBatch
         // rlgl keeps the previous texture when handed 0, so flat colour needs the real white one.
         if (id == 0) id = Rlgl.GetTextureIdDefault();
         if (id == texture) return;
+        Close();
         texture = id;
-        if (anything) drawCalls++;
     }
 
     public uint CurrentTexture => texture;
@@ -76,48 +79,65 @@ sealed class UiBatch
     /// <summary>A quad p0 → p1 → p2 → p3 (either winding) with its texture coordinates.</summary>
     public void Quad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, Color32 c)
     {
-        Start(4, c);
+        Start(c);
         V(p0, t0); V(p1, t1); V(p2, t2); V(p3, t3);
-        Rlgl.End();
         TriangleCount += 2;
     }
 
-    /// <summary>An axis-aligned quad in window pixels from its top-left to its bottom-right corner.</summary>
-    public void Quad(Vector2 topLeft, Vector2 bottomRight, Vector2 uvTopLeft, Vector2 uvBottomRight, Color32 c)
-        => Quad(topLeft, new Vector2(bottomRight.X, topLeft.Y), bottomRight, new Vector2(topLeft.X, bottomRight.Y),
-                uvTopLeft, new Vector2(uvBottomRight.X, uvTopLeft.Y), uvBottomRight, new Vector2(uvTopLeft.X, uvBottomRight.Y), c);
-
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Vector2 ta, Vector2 tb, Vector2 tc, Color32 colour)
     {
-        Start(4, colour);
+        Start(colour);
         V(a, ta); V(b, tb); V(c, tc); V(c, tc);
-        Rlgl.End();
         TriangleCount++;
     }
 
-    /// <summary>A triangle whose corners have their own colours (soft edges fade to clear).</summary>
-    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Vector2 uv, Color32 ca, Color32 cb, Color32 cc)
+    /// <summary>A triangle whose corners have their own colours (soft edges fade to clear), one texture coordinate.</summary>
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Vector2 texCoord, Color32 ca, Color32 cb, Color32 cc)
     {
-        Start(4, ca);
-        V(a, uv);
-        Rlgl.Color4ub(cb.r, cb.g, cb.b, cb.a); V(b, uv);
-        Rlgl.Color4ub(cc.r, cc.g, cc.b, cc.a); V(c, uv); V(c, uv);
-        Rlgl.End();
+        Start(ca);
+        V(a, texCoord);
+        C(cb); V(b, texCoord);
+        C(cc); V(c, texCoord); V(c, texCoord);
         TriangleCount++;
     }
 
-    void Start(int vertices, Color32 c)
+    void Start(Color32 c)
     {
-        if (Rlgl.CheckRenderBatchLimit(vertices) && anything) drawCalls++;
-        if (!anything) { anything = true; drawCalls = 1; }
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(QuadMode);
+        if (open && Rlgl.CheckRenderBatchLimit(4)) DrawCalls++;
+        if (!open)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(texture);
+            Rlgl.Begin(QuadMode);
+            open = true;
+            stateKnown = false;
+            DrawCalls++;
+        }
+        C(c);
+    }
+
+    void Close()
+    {
+        if (!open) return;
+        Rlgl.End();
+        open = false;
+    }
+
+    void C(Color32 c)
+    {
+        if (stateKnown && c == colour) return;
+        colour = c;
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
     }
 
-    static void V(Vector2 p, Vector2 t)
+    void V(Vector2 p, Vector2 t)
     {
-        Rlgl.TexCoord2f(t.X, t.Y);
+        if (!stateKnown || t != uv)
+        {
+            uv = t;
+            Rlgl.TexCoord2f(t.X, t.Y);
+            stateKnown = true;
+        }
         Rlgl.Vertex2f(p.X, p.Y);
     }
 }

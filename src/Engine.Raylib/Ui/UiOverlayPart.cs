@@ -3,8 +3,8 @@ using System.Numerics;
 
 namespace Tidelark.Engine.Raylib;
 
-/// <summary>What the UI overlay cost in the last frame.</summary>
-public readonly record struct UiFrameStats(double milliseconds, int drawCalls, int triangles, int graphics);
+/// <summary>What the UI overlay cost in the last frame: in all, and before the final flush to the GPU.</summary>
+public readonly record struct UiFrameStats(double milliseconds, double buildMilliseconds, int drawCalls, int triangles, int graphics);
 
 /// <summary>
 /// Draws the screen-space UI over the world: every active root canvas from the lowest
@@ -40,11 +40,9 @@ public sealed class UiOverlayPart : IBackendPart
         Log.Info($"font atlases ready: {glyphs} glyphs on {pages} page(s) in {Stopwatch.GetElapsedTime(t0).TotalMilliseconds:0} ms");
     }
 
-    public void DrawWorld(DesktopHost host, WorldDrawContext context)
-    {
-        FontAtlasSet.BuildPending();
-        meshes.Draw(context);
-    }
+    // New glyphs are built at the start of the overlay, not here: texture uploads stay out of
+    // the world pass, and 3D text waiting for a glyph simply fills in on the next frame.
+    public void DrawWorld(DesktopHost host, WorldDrawContext context) => meshes.Draw(context);
 
     public void DrawOverlay(DesktopHost host)
     {
@@ -75,8 +73,9 @@ public sealed class UiOverlayPart : IBackendPart
                 count++;
             }
         }
+        double cpu = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         batch.End();
-        LastFrame = new UiFrameStats(Stopwatch.GetElapsedTime(t0).TotalMilliseconds, batch.DrawCalls, batch.TriangleCount, count);
+        LastFrame = new UiFrameStats(Stopwatch.GetElapsedTime(t0).TotalMilliseconds, cpu, batch.DrawCalls, batch.TriangleCount, count);
     }
 
     void DrawItem(in UIDrawItem item, in Matrix3x2 m)

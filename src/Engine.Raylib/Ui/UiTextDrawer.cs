@@ -5,7 +5,8 @@ namespace Tidelark.Engine.Raylib;
 /// <summary>
 /// Draws a <see cref="Text"/> from the layout the model made: line by line, run by run, each
 /// character from the atlas of the file the resolver picks (the same file and advance the
-/// measurer used, so the pen ends where the layout expects). Baselines snap to whole pixels
+/// measurer used, so the pen ends where the layout expects), from the atlas size that suits
+/// the size on screen. Baselines snap to whole pixels
 /// when the element is not turned: small text stays crisp. Bold without a bold file is drawn
 /// twice, a hair apart; italic leans the quads.
 /// </summary>
@@ -36,6 +37,7 @@ sealed class UiTextDrawer
         bool familyBold = FontFiles.FamilyIsBold(font);
         var (ascent, descent) = library.VerticalMetrics(group);
         bool upright = m.M12 == 0f && m.M21 == 0f;
+        float pixelsPerUnit = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
 
         for (int li = 0; li < lines.Count; li++)
         {
@@ -59,12 +61,13 @@ sealed class UiTextDrawer
                 Color32 colour = effect ?? (Color32)text.GetRunColor(run, groupAlpha);
                 if (colour.a == 0) continue;
                 bool bold = run.bold || familyBold;
-                DrawRun(run, group, bold, line.x + run.x + shift.X, baseline, snap, m, colour);
+                int level = FontAtlasSet.LevelFor(run.fontSize * pixelsPerUnit);
+                DrawRun(run, group, bold, level, line.x + run.x + shift.X, baseline, snap, m, colour);
             }
         }
     }
 
-    void DrawRun(in TextRun run, FontGroup group, bool bold, float pen, float baseline, float snap, in Matrix3x2 m, Color32 colour)
+    void DrawRun(in TextRun run, FontGroup group, bool bold, int level, float pen, float baseline, float snap, in Matrix3x2 m, Color32 colour)
     {
         string s = run.text;
         float size = run.fontSize;
@@ -77,7 +80,7 @@ sealed class UiTextDrawer
             if (!FontLibrary.IsLayoutOnly(cp) && cp != ' ')
             {
                 int file = library.Resolve(group, bold, cp);
-                if (file != FontLibrary.Nowhere && FontAtlasSet.TryGlyph(file, cp, out var g, out var face) && g.hasInk && face != null)
+                if (file != FontLibrary.Nowhere && FontAtlasSet.TryGlyph(file, level, cp, out var g, out var face) && g.hasInk && face != null)
                 {
                     batch.UseTexture(face.PageTexture(g.page));
                     bool fake = bold && file is not (1 or 4);

@@ -9,7 +9,8 @@ namespace Tidelark.Engine.Raylib;
 /// GPU copies of the game's painted pictures (<see cref="Texture2D"/>): uploaded on first draw,
 /// again when the picture's version moves, freed when the picture has been collected. Rows go
 /// up as they are stored (bottom row first), so the UI's y-up texture coordinates sample them
-/// directly. Smooth pictures get mipmaps: icons are often drawn well below their painted size.
+/// directly. No mipmaps: the software rasteriser samples mipmapped textures at about twice the
+/// cost, and the icon painter paints close to the size icons are shown at.
 /// </summary>
 sealed unsafe class UiTextureCache
 {
@@ -17,7 +18,6 @@ sealed unsafe class UiTextureCache
     {
         public RTexture texture;
         public int version;
-        public bool mipmapped;
         public readonly WeakReference<Texture2D> owner;
         public Entry(Texture2D t) { owner = new WeakReference<Texture2D>(t); }
     }
@@ -49,16 +49,13 @@ sealed unsafe class UiTextureCache
             e.texture = RL.LoadTextureFromImage(image);
         }
         e.version = picture.version;
-        e.mipmapped = picture.filterMode == FilterMode.Bilinear && picture.width > 1 && picture.height > 1;
-        if (e.mipmapped) RL.GenTextureMipmaps(ref e.texture);
-        RL.SetTextureFilter(e.texture, picture.filterMode == FilterMode.Point ? TextureFilter.Point : e.mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        RL.SetTextureFilter(e.texture, picture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(e.texture, picture.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 
     static void Refresh(Entry e, Texture2D picture)
     {
         fixed (byte* p = picture.pixels) RL.UpdateTexture(e.texture, p);
-        if (e.mipmapped) RL.GenTextureMipmaps(ref e.texture);
         e.version = picture.version;
     }
 

@@ -30,5 +30,18 @@ public sealed class Font
     /// <summary>Owned by the backend (its atlas). Engine code leaves it alone.</summary>
     public object? BackendHandle { get; set; }
 
+    /// <summary>
+    /// Asks for these characters to be ready to draw in this font. The desktop backend builds its
+    /// glyph atlases from exactly what is asked for (plus printable ASCII), so the game asks for
+    /// every text of its language tables at start-up. Without a backend (headless) it does nothing.
+    /// </summary>
+    public void RequestCharactersInTexture(string characters)
+    {
+        if (!string.IsNullOrEmpty(characters)) CharactersRequested?.Invoke(this, characters);
+    }
+
+    /// <summary>Set by the backend that keeps glyph atlases; engine and game code leave it alone.</summary>
+    public static Action<Font, string>? CharactersRequested { get; set; }
+
     public override string ToString() => name;
 }

@@ -1,10 +1,12 @@
+using Tidelark.Game.Content.Audio;
+
 namespace Tidelark.Game;
 
 /// <summary>Entry points the executable calls: register the scenes, load the first, shut down.</summary>
 public static class GameSetup
 {
-    /// <summary>The scene a normal start opens.</summary>
-    public static string FirstScene { get; private set; } = MainGameScene.Name;
+    /// <summary>The scene a normal start opens: the splash, then "LoadData", then "MainGame".</summary>
+    public static string FirstScene { get; private set; } = BootScene.Name;
 
     /// <summary>A bot plays (the command line's --autoplay): runs start by themselves.</summary>
     public static bool Autoplay { get; private set; }
@@ -12,16 +14,26 @@ public static class GameSetup
     public static void RegisterScenes(bool autoplay)
     {
         Autoplay = autoplay;
+        ListResourcesGame.prepareSounds = static () => _ = GameSounds.Shared;
+        ListResourcesGame.makeSounds = static () => GameSounds.AssignToModules(GameSounds.Shared);
         SceneManager.Register("TestScene", TestScene.Build);
+        SceneManager.Register(BootScene.Name, BootScene.Build);
+        SceneManager.Register(LoadDataScene.Name, LoadDataScene.Build);
         SceneManager.Register(MainGameScene.Name, MainGameScene.Build);
     }
 
-    public static void Start() => SceneManager.LoadSceneImmediate(FirstScene);
+    public static void Start()
+    {
+        // Opened straight, the world still needs what loading hands over: fonts, icons, sounds.
+        if (FirstScene == MainGameScene.Name) ListResourcesGame.EnsureShared();
+        SceneManager.LoadSceneImmediate(FirstScene);
+    }
 
     /// <summary>The fixed scene --bench times: a live run of the real world.</summary>
     public static void StartBench()
     {
         Autoplay = true;
+        ListResourcesGame.EnsureShared();
         SceneManager.LoadSceneImmediate(MainGameScene.Name);
     }
 

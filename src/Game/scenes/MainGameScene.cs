@@ -2,7 +2,8 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// "MainGame": the main camera with the terrain stream and its view effects, the world's
-/// lighting, and the run driver. The menu, the hero and the HUD join this scene as they arrive.
+/// lighting, the main page (menu, HUD, pause) and, with --autoplay, the bot. The hero joins
+/// this scene as it arrives.
 /// </summary>
 public static class MainGameScene
 {
@@ -38,8 +39,9 @@ public static class MainGameScene
         var curved = new GameObject("CurvedWorld");
         curved.AddComponent<CurvedController>();
 
-        var driver = new GameObject("RunDriver").AddComponent<RunDriver>();
-        driver.stream = stream;
-        driver.autoStart = GameSetup.Autoplay;
+        // The main page: menu, run start, input, HUD and pause. It resets the stream to the
+        // menu when it starts; runs begin from its Play button, for the bot as for a player.
+        var page = MainPageBuilder.Build(camGo);
+        if (GameSetup.Autoplay) new GameObject("AutoplayBot").AddComponent<AutoplayBot>().page = page;
     }
 }

@@ -34,7 +34,7 @@ public static class TestScene
             rt.anchoredPosition = new Vector2(0f, FirstLineY - i * LineStep);
 
             var plate = row.AddComponent<Image>();
-            plate.color = new Color(0.08f, 0.12f, 0.22f, 0.72f);
+            plate.color = new Color(0.08f, 0.12f, 0.22f, 0.82f);
 
             var label = new GameObject("Text", row.transform);
             var lrt = label.GetOrAddRectTransform();

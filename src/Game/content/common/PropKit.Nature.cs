@@ -7,7 +7,7 @@ public static partial class PropKit
     {
         m.AddFrustum(foot, 0.24f * scale, 0.15f * scale, 2.6f * scale, 7, trunk);
         var top = foot + new Vector3(0f, 3.1f * scale, 0f);
-        m.AddSphere(top, 1.5f * scale, 6, 9, Paint.Shade(leaves, 0.92f));
+        m.AddSphere(top, 1.5f * scale, 5, 8, Paint.Shade(leaves, 0.92f));
         m.AddSphere(top + new Vector3(rng.Range(-0.6f, 0.6f), 0.9f, rng.Range(-0.5f, 0.5f)) * scale, 1.05f * scale, 5, 8, leaves);
         m.AddSphere(top + new Vector3(rng.Range(-0.8f, 0.8f), 0.3f, rng.Range(-0.6f, 0.6f)) * scale, 0.95f * scale, 5, 8, Paint.Mix(leaves, Color.white, 0.12f));
     }
@@ -54,9 +54,18 @@ public static partial class PropKit
     /// <summary>A round bush of two or three blobs.</summary>
     public static void Bush(MeshBuilder m, Vector3 foot, float scale, Color leaves, ref SeededRandom rng)
     {
-        m.AddSphere(foot + new Vector3(0f, 0.5f * scale, 0f), 0.8f * scale, 5, 8, leaves);
-        m.AddSphere(foot + new Vector3(rng.Range(0.4f, 0.7f), 0.4f, rng.Range(-0.3f, 0.3f)) * scale, 0.6f * scale, 4, 7, Paint.Mix(leaves, Color.white, 0.1f));
-        if (rng.Chance(0.5f)) m.AddSphere(foot + new Vector3(-0.6f, 0.35f, 0.2f) * scale, 0.5f * scale, 4, 7, Paint.Shade(leaves, 0.9f));
+        m.AddSphere(foot + new Vector3(0f, 0.5f * scale, 0f), 0.8f * scale, 4, 7, leaves);
+        m.AddSphere(foot + new Vector3(rng.Range(0.4f, 0.7f), 0.4f, rng.Range(-0.3f, 0.3f)) * scale, 0.6f * scale, 3, 6, Paint.Mix(leaves, Color.white, 0.1f));
+        if (rng.Chance(0.5f)) m.AddSphere(foot + new Vector3(-0.6f, 0.35f, 0.2f) * scale, 0.5f * scale, 3, 6, Paint.Shade(leaves, 0.9f));
+    }
+
+    /// <summary>A chunk of rock: a heavily bevelled block, turned and tipped a little, its top catching the light.</summary>
+    public static void RockChunk(MeshBuilder m, Vector3 foot, Vector3 size, Color rock, ref SeededRandom rng)
+    {
+        var t = Matrix4x4.CreateRotationX(rng.Range(-0.15f, 0.15f)) * Matrix4x4.CreateRotationZ(rng.Range(-0.15f, 0.15f)) *
+                Matrix4x4.CreateRotationY(rng.Range(0f, MathF.PI)) * Matrix4x4.CreateTranslation(foot + new Vector3(0f, size.Y * 0.4f, 0f));
+        var c = Paint.Jitter(ref rng, rock, 0.06f);
+        m.AddBox(Vector3.Zero, size, Paint.Faces(Paint.Mix(c, Color.white, 0.2f), c), MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.3f, t);
     }
 
     /// <summary>A boulder: a squashed, tilted sphere with a lighter top.</summary>

@@ -17,6 +17,10 @@ public sealed class SceneLook
     public Color sunColor;
     /// <summary>The way the sunlight travels (from the sun towards the ground).</summary>
     public Vector3 sunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.8f, 0.4f));
+    /// <summary>Tint of the far backdrop silhouettes (a shade between the horizon and the land).</summary>
+    public Color backdropTint = new(0.7f, 0.78f, 0.85f);
+    /// <summary>Whether the backdrop shows its skyline of towers and cranes in front of the ridge.</summary>
+    public bool backdropSkyline = true;
     /// <summary>Resting curve of the horizon: sideways and downward bend, and where it starts.</summary>
     public float bendX = 0.0010f, bendY = -0.0022f, bendBias = 12f;
 

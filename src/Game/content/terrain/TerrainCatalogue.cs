@@ -27,6 +27,10 @@ public sealed class TerrainCatalogue
         var c = new TerrainCatalogue();
         c.Add(HarbourBlocks.Theme());
         c.Add(RailBlocks.Theme());
+        c.Add(CanyonBlocks.Theme());
+        c.Add(BonusBlocks.Theme());
+        c.Add(TempleBlocks.Theme());
+        ObstaclePlacement.Furnish(c);
         return c;
     }
 
@@ -36,7 +40,7 @@ public sealed class TerrainCatalogue
         foreach (var t in theme.templates)
         {
             blocks.Add(t);
-            templates.Add(t.prefab);
+            templates.Add(t.furnished);
         }
         foreach (var codes in theme.scenes)
         {

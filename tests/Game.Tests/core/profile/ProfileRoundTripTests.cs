@@ -117,6 +117,20 @@ public class ProfileRoundTripTests : ProfileFixture
         Assert.Equal(read, Modules.showDownBoat);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(10)]
+    public void A_language_index_outside_the_table_saves_as_English(int index)
+    {
+        Modules.autoCheckLang = 0;
+        Modules.SaveCheckLanguage();
+        Modules.indexLanguage = index;
+        Modules.SaveSettingValue();
+        Assert.Equal("EN", SaveLoadData.LoadData("SaveSetLanguage", true));
+        Restart();
+        Assert.Equal(0, Modules.indexLanguage);
+    }
+
     [Fact]
     public void An_empty_like_list_stays_empty()
     {

@@ -16,11 +16,18 @@ public static class CanyonGround
     public static void Sand(BlockBuilder b, float xMin, float xMax, float zMin, float zMax)
     {
         b.Floor("Sand", xMin, xMax, zMin, zMax, Paint.Faces(CanyonPalette.Sand, SandDark), 0f, 1f);
-        for (float z = zMin + 0.8f; z < zMax; z += b.rng.Range(1.2f, 2.2f))
+        // Scattered patches of paler and darker sand, and pebbles: no pattern the eye can lock on to.
+        int patches = (int)((xMax - xMin) * (zMax - zMin) / 9f);
+        for (int i = 0; i < patches; i++)
         {
-            float x0 = b.rng.Range(xMin, xMin + 3f), x1 = b.rng.Range(xMax - 3f, xMax);
-            b.ground.AddPanel(new Vector3((x0 + x1) * 0.5f, 0.008f, z), new Vector2(x1 - x0, b.rng.Range(0.12f, 0.25f)), Vector3.UnitY,
-                b.rng.Chance(0.5f) ? SandLight : Paint.Mix(CanyonPalette.Sand, SandDark, 0.4f));
+            var c = Paint.Mix(CanyonPalette.Sand, b.rng.Chance(0.5f) ? SandLight : SandDark, b.rng.Range(0.25f, 0.5f));
+            var p = new Vector3(b.rng.Range(xMin + 0.5f, xMax - 0.5f), 0.006f + i * 0.00002f, b.rng.Range(zMin + 0.5f, zMax - 0.5f));
+            b.ground.AddDisc(p, b.rng.Range(0.4f, 1.3f), 7, c, c, Matrix4x4.CreateScale(1f, 1f, b.rng.Range(0.5f, 1f)));
+        }
+        for (int i = 0; i < patches / 3; i++)
+        {
+            var p = new Vector3(b.rng.Range(xMin + 0.3f, xMax - 0.3f), 0f, b.rng.Range(zMin + 0.3f, zMax - 0.3f));
+            b.ground.AddSphere(p, b.rng.Range(0.06f, 0.14f), 2, 5, Paint.Mix(Strata[b.rng.Range(0, Strata.Length)], SandDark, 0.4f));
         }
     }
 
@@ -28,7 +35,7 @@ public static class CanyonGround
     public static void Ruts(MeshBuilder m, float x, float zMin, float zMax)
     {
         for (int s = -1; s <= 1; s += 2)
-            m.AddPanel(new Vector3(x + s * 0.9f, 0.014f, (zMin + zMax) * 0.5f), new Vector2(0.6f, zMax - zMin), Vector3.UnitY, Rut);
+            m.AddPanel(new Vector3(x + s * 0.9f, 0.014f, (zMin + zMax) * 0.5f), new Vector2(0.5f, zMax - zMin), Vector3.UnitY, Paint.Mix(Rut, CanyonPalette.Sand, 0.35f));
     }
 
     /// <summary>A rock ledge along z (the side wall): a low slab with boulders along its top.</summary>
@@ -36,10 +43,10 @@ public static class CanyonGround
     {
         float x0 = side * inner, x1 = side * (inner + LedgeWidth);
         b.Wall(side < 0 ? "Ledge L" : "Ledge R", MathF.Min(x0, x1), MathF.Max(x0, x1), zMin, zMax, LedgeTop * 0.7f, Paint.Faces(Paint.Hex(0xD79A67), RockDark), 0.15f);
-        for (float z = zMin + 0.6f; z < zMax - 0.4f; z += b.rng.Range(1.1f, 1.8f))
+        for (float z = zMin + 0.6f; z < zMax - 0.4f; z += b.rng.Range(1.6f, 2.8f))
         {
-            var size = new Vector3(b.rng.Range(1.0f, 1.5f), b.rng.Range(0.7f, 1.1f), b.rng.Range(1.0f, 1.8f));
-            PropKit.Boulder(b.ground, new Vector3(side * (inner + LedgeWidth * 0.55f), LedgeTop * 0.35f, z), size, Strata[b.rng.Range(0, Strata.Length)], ref b.rng);
+            var size = new Vector3(b.rng.Range(1.0f, 1.5f), b.rng.Range(0.5f, 1.2f), b.rng.Range(1.4f, 2.8f));
+            PropKit.RockChunk(b.ground, new Vector3(side * (inner + LedgeWidth * 0.55f), LedgeTop * 0.3f, z), size, Strata[b.rng.Range(0, Strata.Length)], ref b.rng);
         }
     }
 
@@ -80,7 +87,7 @@ public static class CanyonGround
         for (float t = 0.05f; t < 1f; t += 0.12f)
         {
             var p = Vector2.Lerp(new Vector2(side * (edge + 0.6f), a), new Vector2(side * (Track.HalfWidth + 0.6f), e), t);
-            PropKit.Boulder(b.ground, new Vector3(p.X, LedgeTop * 0.35f, p.Y), new Vector3(1.3f, 1f, 1.5f), Strata[b.rng.Range(0, Strata.Length)], ref b.rng);
+            PropKit.RockChunk(b.ground, new Vector3(p.X, LedgeTop * 0.3f, p.Y), new Vector3(1.3f, 0.9f, 1.5f), Strata[b.rng.Range(0, Strata.Length)], ref b.rng);
         }
         Floor(b, side, edge + LedgeWidth, wallAt, b.zStart, b.zEnd);
         var y = 0.012f;

@@ -5,10 +5,10 @@ namespace Tidelark.Game.Content;
 /// <summary>The desert canyon at midday: warm sand, banded red rock, green cacti, sun-bleached timber.</summary>
 public static class CanyonPalette
 {
-    public static readonly Color Sand = Hex(0xE4B97C);
-    public static readonly Color SandLight = Hex(0xF0CE97);
-    public static readonly Color SandDark = Hex(0xC89A5F);
-    public static readonly Color Rut = Hex(0xCFA065);
+    public static readonly Color Sand = Hex(0xD8AE78);
+    public static readonly Color SandLight = Hex(0xE2BC88);
+    public static readonly Color SandDark = Hex(0xBF9462);
+    public static readonly Color Rut = Hex(0xC99C68);
     public static readonly Color[] Strata = [Hex(0xC8663D), Hex(0xD98450), Hex(0xB9563A), Hex(0xE29D62), Hex(0xA94C33), Hex(0xE8B27A)];
     public static readonly Color RockDark = Hex(0x8E4330);
     public static readonly Color Mesa = Hex(0xCF8A5E);

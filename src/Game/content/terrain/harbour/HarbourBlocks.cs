@@ -25,7 +25,8 @@ public static class HarbourBlocks
         skyHorizon = Paint.Hex(0xCFE8F3),
         fogColor = Paint.Hex(0xC4DFEC),
         fogStart = 70f,
-        fogEnd = 140f,
+        fogEnd = 130f,
+        backdropTint = Paint.Hex(0xA6C2D2),
         ambientSky = new Color(0.58f, 0.62f, 0.70f),
         ambientGround = new Color(0.42f, 0.40f, 0.38f),
         sunColor = new Color(0.80f, 0.74f, 0.64f),
@@ -35,7 +36,11 @@ public static class HarbourBlocks
     /// <summary>H01: houses on the left, the quay and the harbour on the right.</summary>
     static TerrainTemplate QuayStreet() => new(new BlockInfo
     {
-        code = "H01", length = 40f, alternatives = ["H02", "H09"], percentRan = 35, supportMenu = true,
+        code = "H01",
+        length = 40f,
+        alternatives = ["H02", "H09"],
+        percentRan = 35,
+        supportMenu = true,
     }, b =>
     {
         var (left, _) = HarbourGround.Street(b, WideArea.None, seaRight: true);
@@ -49,7 +54,11 @@ public static class HarbourBlocks
     /// <summary>H02: the market street: houses and shops both sides, stalls, bunting across the street.</summary>
     static TerrainTemplate MarketStreet() => new(new BlockInfo
     {
-        code = "H02", length = 40f, alternatives = ["H01"], percentRan = 30, supportMenu = true,
+        code = "H02",
+        length = 40f,
+        alternatives = ["H01"],
+        percentRan = 30,
+        supportMenu = true,
     }, b =>
     {
         var (left, right) = HarbourGround.Street(b, WideArea.None);
@@ -188,17 +197,25 @@ public static class HarbourBlocks
     /// <summary>H07: the street drops into a canal; the hero lands in the water and rides on by boat.</summary>
     static TerrainTemplate CanalEntry() => new(new BlockInfo
     {
-        code = "H07", length = 40f, isWaterTerrain = true, fakeFogWater = true, highFogWater = -2.2f,
+        code = "H07",
+        length = 40f,
+        isWaterTerrain = true,
+        fakeFogWater = true,
+        highFogWater = -2.2f,
     }, b =>
     {
         Canal(b, b.zStart, b.zEnd);
-        HarbourLandmarks.StoneBridge(b.sides, 6f, Track.HalfWidth + 1f, 6.4f, -3.3f, Paint.Hex(0xB9AE9C));
+        HarbourLandmarks.StoneBridge(b.sides, 6f, Track.HalfWidth + 1f, 11.5f, -3.3f, Paint.Hex(0xB9AE9C));
     });
 
     /// <summary>H08: the canal ends at a slipway back up to the street.</summary>
     static TerrainTemplate CanalExit() => new(new BlockInfo
     {
-        code = "H08", length = 40f, isWaterTerrain = true, fakeFogWater = true, highFogWater = -2.2f,
+        code = "H08",
+        length = 40f,
+        isWaterTerrain = true,
+        fakeFogWater = true,
+        highFogWater = -2.2f,
     }, b =>
     {
         float slip0 = b.zEnd - 16f, slip1 = b.zEnd - 3f;
@@ -210,7 +227,7 @@ public static class HarbourBlocks
             b.ground.AddPanel(new Vector3(0f, y, z), new Vector2(Track.HalfWidth * 2f, 0.12f), Vector3.UnitY, Paint.Hex(0x7F776B));
         }
         HarbourGround.Cobbles(b, -Track.HalfWidth, Track.HalfWidth, slip1, b.zEnd);
-        HarbourLandmarks.StoneBridge(b.sides, b.zStart + 10f, Track.HalfWidth + 1f, 6.4f, -3.3f, Paint.Hex(0xC7A98E));
+        HarbourLandmarks.StoneBridge(b.sides, b.zStart + 10f, Track.HalfWidth + 1f, 11.5f, -3.3f, Paint.Hex(0xC7A98E));
     });
 
     /// <summary>Canal walls, quays with houses, the water (solid, bed and surface) between zFrom and zTo.</summary>
@@ -249,7 +266,11 @@ public static class HarbourBlocks
     /// <summary>H09: the shipyard quay: brick stores on the left, a cargo ship and its crane on the right.</summary>
     static TerrainTemplate Shipyard() => new(new BlockInfo
     {
-        code = "H09", length = 40f, alternatives = ["H01"], percentRan = 30, supportMenu = true,
+        code = "H09",
+        length = 40f,
+        alternatives = ["H01"],
+        percentRan = 30,
+        supportMenu = true,
     }, b =>
     {
         var (left, _) = HarbourGround.Street(b, WideArea.None, seaRight: true);

@@ -95,7 +95,7 @@ public sealed partial class BlockBuilder
         water.AddPanel(new Vector3((xMin + xMax) * 0.5f, y, (zMin + zMax) * 0.5f), new Vector2(xMax - xMin, zMax - zMin), Vector3.UnitY, color);
     }
 
-    /// <summary>A road tile that lives on its own (see <see cref="TileSpec"/>).</summary>
+    /// <summary>A road tile that lives on its own (see <see cref="TilePiece"/>).</summary>
     public void Tile(string name, Vector3 center, Vector3 colliderSize, Mesh mesh) =>
-        part.tiles.Add(new TileSpec(name, center, colliderSize, mesh));
+        part.tiles.Add(new TilePiece(name, center, colliderSize, mesh));
 }

@@ -15,7 +15,7 @@ public sealed class BlockModel
     {
         public Mesh? ground, sides, glow, water;
         public SolidBox[] solids = [];
-        public TileSpec[] tiles = [];
+        public TilePiece[] tiles = [];
     }
 
     public readonly BlockInfo info;
@@ -120,7 +120,7 @@ public sealed class BlockModel
         go.AddComponent<BoxCollider>().size = s.size;
     }
 
-    static void AddTile(Transform parent, in TileSpec t)
+    static void AddTile(Transform parent, in TilePiece t)
     {
         var tile = new GameObject(t.name, parent) { layer = GameLayers.Ground };
         tile.transform.localPosition = t.center;

@@ -17,7 +17,7 @@ public sealed class BlockPart
     public readonly MeshBuilder glow = new();
     public readonly MeshBuilder water = new();
     public readonly List<SolidBox> solids = new();
-    public readonly List<TileSpec> tiles = new();
+    public readonly List<TilePiece> tiles = new();
 }
 
 /// <summary>
@@ -34,4 +34,4 @@ public readonly record struct SolidBox(string name, Vector3 center, Vector3 size
 /// own object with its own collider and renderer. The collider fills the whole pitch of the
 /// tile so no ray slips between tiles; the mesh is a shade smaller so the joints show.
 /// </summary>
-public readonly record struct TileSpec(string name, Vector3 center, Vector3 colliderSize, Mesh mesh);
+public readonly record struct TilePiece(string name, Vector3 center, Vector3 colliderSize, Mesh mesh);

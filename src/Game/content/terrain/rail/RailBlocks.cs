@@ -26,7 +26,8 @@ public static class RailBlocks
         skyHorizon = Paint.Hex(0xF2D6B0),
         fogColor = Paint.Hex(0xE6CDB2),
         fogStart = 65f,
-        fogEnd = 135f,
+        fogEnd = 130f,
+        backdropTint = Paint.Hex(0xCDB29A),
         ambientSky = new Color(0.56f, 0.56f, 0.62f),
         ambientGround = new Color(0.46f, 0.40f, 0.34f),
         sunColor = new Color(0.92f, 0.74f, 0.55f),
@@ -51,7 +52,11 @@ public static class RailBlocks
     /// <summary>R01: the open yard: containers to the left, sheds to the right, a signal gantry.</summary>
     static TerrainTemplate Yard() => new(new BlockInfo
     {
-        code = "R01", length = 40f, alternatives = ["R02", "R08"], percentRan = 35, supportMenu = true,
+        code = "R01",
+        length = 40f,
+        alternatives = ["R02", "R08"],
+        percentRan = 35,
+        supportMenu = true,
     }, b =>
     {
         var (left, right) = RailGround.Yard(b, WideArea.None);
@@ -67,7 +72,11 @@ public static class RailBlocks
     /// <summary>R02: the container terminal: high stacks both sides and a straddle crane.</summary>
     static TerrainTemplate Terminal() => new(new BlockInfo
     {
-        code = "R02", length = 40f, alternatives = ["R01"], percentRan = 30, supportMenu = true,
+        code = "R02",
+        length = 40f,
+        alternatives = ["R01"],
+        percentRan = 30,
+        supportMenu = true,
     }, b =>
     {
         var (left, right) = RailGround.Yard(b, WideArea.None);
@@ -281,7 +290,11 @@ public static class RailBlocks
     /// <summary>R08: the station: platforms both sides under canopies, the station house with its clock tower.</summary>
     static TerrainTemplate Station() => new(new BlockInfo
     {
-        code = "R08", length = 40f, alternatives = ["R01"], percentRan = 25, supportMenu = true,
+        code = "R08",
+        length = 40f,
+        alternatives = ["R01"],
+        percentRan = 25,
+        supportMenu = true,
     }, b =>
     {
         RailGround.Bed(b, -Track.HalfWidth, Track.HalfWidth, b.zStart, b.zEnd);
@@ -298,7 +311,11 @@ public static class RailBlocks
     /// <summary>R09: under the footbridge, past the signal box.</summary>
     static TerrainTemplate SignalBox() => new(new BlockInfo
     {
-        code = "R09", length = 40f, alternatives = ["R01"], percentRan = 20, supportMenu = true,
+        code = "R09",
+        length = 40f,
+        alternatives = ["R01"],
+        percentRan = 20,
+        supportMenu = true,
     }, b =>
     {
         var (left, right) = RailGround.Yard(b, WideArea.None);

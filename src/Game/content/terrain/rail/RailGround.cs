@@ -17,7 +17,7 @@ public static class RailGround
     public static void Bed(BlockBuilder b, float xMin, float xMax, float zMin, float zMax)
     {
         b.Floor("Ballast", xMin, xMax, zMin, zMax, Paint.Faces(BallastDark, Paint.Shade(BallastDark, 0.8f)), 0f, 1f);
-        // Gravel speckle: small lighter and darker flecks break up the flat bed.
+        // Gravel: small lighter and darker flecks break up the flat bed.
         int flecks = (int)((xMax - xMin) * (zMax - zMin) / 6f);
         for (int i = 0; i < flecks; i++)
         {

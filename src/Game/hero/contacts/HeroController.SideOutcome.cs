@@ -1,0 +1,89 @@
+namespace Tidelark.Game;
+
+// A touch on a flank: a wall ride on a board, a bump back to the lane the hero came from, or,
+// when a bump-back is already under way, a crash.
+public partial class HeroController
+{
+    /// <summary>How far around the hero the obstacles are gathered that a bump-back must not end inside.</summary>
+    public const float BumpBackWatch = 15f;
+
+    static readonly Collider[] nearObstacles = new Collider[64];
+
+    void SideOutcome(BarrierInformation? barrier, bool resetLane)
+    {
+        bool left = typeCollider == TypeCollider.left;
+        if (!doneBackHero)
+        {
+            // Bumped again on the way back.
+            if (Modules.useSkis) RebornSkis(resetLane);
+            else ColliderWithBarrier(TypeFalling.backScene);
+            return;
+        }
+        if (handleJumpSkisWall != 0) return;
+        if (barrier != null && barrier.supportSkis && Modules.useSkis)
+        {
+            RideWall(left);
+            return;
+        }
+        ColliderObjectSlowSpeed(0f);
+        GetCollWhenBack();
+        if (!doneBackHero) return;
+        BackHero(1f);
+        doneMoveLeftRight = true;
+        stopMoveLeftRight = true;
+    }
+
+    /// <summary>Up the side of a train on a board; the ride ends at the jump's top with a bump back.</summary>
+    void RideWall(bool left)
+    {
+        JumpHero(false);
+        handleJumpSkisWall = left ? 1 : 2;
+        bool cable = BoardIsHoverbike() || Modules.useBoat;
+        bool magnet = Modules.useMagnet;
+        AnimationClip? clip = (left, cable, magnet) switch
+        {
+            (true, true, false) => aniLeftCableWall,
+            (true, false, false) => aniLeftSkisWall,
+            (true, true, true) => aniLeftCableWallMagnet,
+            (true, false, true) => aniLeftSkisWallMagnet,
+            (false, true, false) => aniRightCableWall,
+            (false, false, false) => aniRightSkisWall,
+            (false, true, true) => aniRightCableWallMagnet,
+            (false, false, true) => aniRightSkisWallMagnet,
+        };
+        var kind = left
+            ? magnet ? TypeAniRun.wallLeftSkisMagnet : TypeAniRun.wallLeftSkis
+            : magnet ? TypeAniRun.wallRightSkisMagnet : TypeAniRun.wallRightSkis;
+        CallAniNew(clip, kind, false, cable ? 1f : 0.75f, 0f, -1f);
+        PlayBoardSparks(left);
+        doneMoveLeftRight = true;
+        stopMoveLeftRight = true;
+    }
+
+    /// <summary>Every obstacle part within <see cref="BumpBackWatch"/> of the hero, replacing the last list.</summary>
+    public void GetCollWhenBack()
+    {
+        listCollCheck.Clear();
+        int mask = Content.GameLayers.Mask(Content.GameLayers.Obstacle);
+        int n = Physics.OverlapSphereNonAlloc(transform.position, BumpBackWatch, nearObstacles, mask, QueryTriggerInteraction.Ignore);
+        for (int i = 0; i < n; i++)
+        {
+            listCollCheck.Add(nearObstacles[i]);
+            nearObstacles[i] = null!;
+        }
+    }
+
+    partial void CollectBumpBackColliders() => GetCollWhenBack();
+
+    /// <summary>A bump-back ended inside an obstacle: a board is lost, on foot it is a crash.</summary>
+    partial void BumpBackEndsInside(Collider inside)
+    {
+        if (Modules.useSkis)
+        {
+            RebornSkis(false);
+            return;
+        }
+        ColliderWithBarrier(TypeFalling.backScene);
+        mesStartBack = false;
+    }
+}

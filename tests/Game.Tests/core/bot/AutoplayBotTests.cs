@@ -1,0 +1,126 @@
+using Tidelark.Game.Tests.Core.Page;
+
+namespace Tidelark.Game.Tests.Core.Bot;
+
+/// <summary>What the bot sees in tests: a fixed lane and a chosen sight per lane.</summary>
+sealed class ScriptedEyes : IBotEyes
+{
+    public int lane;
+    public readonly Dictionary<int, BotSight> sights = new();
+
+    public bool TryGetHeroLane(out int heroLane) { heroLane = lane; return true; }
+    public (int min, int max) LaneRange => (-1, 1);
+    public BotSight Look(int atLane, float distance) => sights.TryGetValue(atLane, out var s) ? s : BotSight.clear;
+}
+
+/// <summary>The bot plays through the input feed only: it starts runs, steers and answers the pause box.</summary>
+public class AutoplayBotTests : PageFixture
+{
+    readonly AutoplayBot bot;
+
+    public AutoplayBotTests()
+    {
+        Random.InitState(7);
+        bot = new GameObject("AutoplayBot").AddComponent<AutoplayBot>();
+        bot.page = page;
+    }
+
+    [Fact]
+    public void The_bot_taps_play_in_the_menu_and_the_run_goes_live()
+    {
+        bool tapped = false;
+        Modules.FindChildByName(page.menuInterface, "ButtonPlay")!.GetComponent<Button>()!.onClick.AddListener(() => tapped = true);
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Assert.True(tapped);
+    }
+
+    [Fact]
+    public void Without_the_ui_event_system_the_bot_cannot_start_a_run()
+    {
+        // Its taps go through the same pointer path as a player's, so with nothing to turn
+        // them into button clicks the menu stays.
+        EventSystem.current!.enabled = false;
+        Seconds(5f);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+    }
+
+    [Fact]
+    public void In_a_run_the_bot_steers_jumps_and_rolls_through_swipes_and_keys()
+    {
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(40f);
+        foreach (var command in new[] { "left", "right", "up", "down" }) Assert.Contains(command, hero.calls);
+    }
+
+    [Theory]
+    [InlineData(BotSight.jump, "up")]
+    [InlineData(BotSight.roll, "down")]
+    public void The_bot_answers_what_its_eyes_see(BotSight sight, string command)
+    {
+        var eyes = new ScriptedEyes();
+        eyes.sights[0] = sight;
+        bot.eyes = eyes;
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(8f);
+        Assert.NotEmpty(hero.calls);
+        Assert.All(hero.calls, c => Assert.Equal(command, c));
+    }
+
+    [Theory]
+    [InlineData(1, "left")]
+    [InlineData(-1, "right")]
+    public void Out_of_a_blocked_lane_the_bot_moves_to_a_clear_one(int lane, string command)
+    {
+        var eyes = new ScriptedEyes { lane = lane };
+        eyes.sights[lane] = BotSight.blocked;
+        bot.eyes = eyes;
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(8f);
+        Assert.NotEmpty(hero.calls);
+        Assert.All(hero.calls, c => Assert.Equal(command, c));
+    }
+
+    [Fact]
+    public void The_bot_resumes_a_paused_run()
+    {
+        bot.ArmPauseShot(1f, 2f);
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Assert.True(host.RunUntil(() => page.messagePause!.IsOpen, 600));
+        Seconds(1.5f);
+        Assert.True(page.messagePause!.IsOpen); // held for the picture
+        Assert.True(host.RunUntil(() => Time.timeScale == 1f && !page.messagePause.IsOpen, 600));
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+    }
+
+    [Fact]
+    public void After_a_run_ends_into_the_menu_the_bot_starts_the_next()
+    {
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(2f);
+        page.ResetGame();
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+    }
+
+    [Fact]
+    public void A_box_registered_for_the_bot_is_answered_by_its_key()
+    {
+        var box = new GameObject("AnyBox");
+        var closer = box.AddComponent<CloseOnKey>();
+        BotBoxAnswers.Register("test box", () => box.activeSelf, KeyCode.Return);
+        Assert.True(host.RunUntil(() => !box.activeSelf, 300));
+        Assert.True(closer.closedByKey);
+    }
+
+    sealed class CloseOnKey : MonoBehaviour
+    {
+        public bool closedByKey;
+
+        public override void Update()
+        {
+            if (!Input.GetKeyDown(KeyCode.Return)) return;
+            closedByKey = true;
+            gameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Tidelark.Game.Content;
+
+namespace Tidelark.Game.Tests.Hero.Contacts;
+
+/// <summary>A touch on the flank sends the hero back to the lane it came from.</summary>
+public sealed class SideBumpTests : ContactFixture
+{
+    public enum Beside { train, monorail, wall }
+
+    [Theory]
+    [InlineData(0, true, Beside.train)]
+    [InlineData(0, false, Beside.train)]
+    [InlineData(1, false, Beside.monorail)]
+    [InlineData(1, true, Beside.wall)]
+    [InlineData(-1, false, Beside.wall)]
+    public void Steering_into_a_flank_bumps_the_hero_back_to_its_lane(int fromLane, bool right, Beside what)
+    {
+        StartOnFlatGround();
+        GoToLane(fromLane);
+        int side = right ? 1 : -1;
+        switch (what)
+        {
+            case Beside.wall:
+                var wall = Wall(side * Track.HalfWidth);
+                var record = wall.AddComponent<BarrierInformation>();
+                record.isWallLeft = side < 0;
+                record.isWallRight = side > 0;
+                record.neverDestroy = true;
+                break;
+            default:
+                // Alongside the hero from behind it to well ahead.
+                Place(what == Beside.train ? ObstacleKind.train : ObstacleKind.monorail, (fromLane + side) * 5f, -6f, cars: 3);
+                break;
+        }
+        int chaserBefore = Modules.distanEnemy;
+
+        if (right) hero.MoveRight(true);
+        else hero.MoveLeft(true);
+        Assert.True(StepUntil(() => !hero.doneBackHero, 2f) < 2f, "no bump-back started");
+        Assert.Equal(right ? TypeCollider.right : TypeCollider.left, hero.typeCollider);
+        Assert.True(StepUntil(() => hero.doneBackHero && Settled, 3f) < 3f, "the bump-back never settled");
+        Step(10);
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Equal(fromLane * 5f, HeroPos.X, 3);
+        Assert.Equal(fromLane, hero.numberLaneOld);
+        // The bump is a stumble: the chaser came a step closer; the run is back at full speed.
+        Assert.Equal(chaserBefore - 1, Modules.distanEnemy);
+        Assert.Equal(1f, Modules.speedAddMoreUse);
+    }
+
+    [Fact]
+    public void A_second_flank_touch_on_the_way_back_is_a_back_scene_crash()
+    {
+        StartOnFlatGround();
+        Place(ObstacleKind.train, 5f, -6f, cars: 3);
+        hero.MoveRight(true);
+        StepUntil(() => !hero.doneBackHero, 2f);
+        Assert.False(hero.doneBackHero);
+
+        // The same side again while still sliding back (a train cutting in on the far side, just outside the lane).
+        Place(ObstacleKind.train, -1.6f, -6f, cars: 3);
+        StepUntil(() => Modules.statusGame == StatusGame.over, 2f);
+
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+        Assert.Equal(StatusHero.fallB, hero.statusHero);
+        Assert.Equal(TypeAniRun.dieBackScene, hero.mesAniRunNow);
+    }
+}

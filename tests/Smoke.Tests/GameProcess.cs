@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Smoke.Tests;
+
+/// <summary>Starts the built game as a child process, the way a player's shell would.</summary>
+static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Stdout, string Stderr, TimeSpan Elapsed);
+
+    /// <summary>The game's entry assembly, from the same configuration as these tests.</summary>
+    public static string GameDll
+    {
+        get
+        {
+            // tests/Smoke.Tests/bin/<Config>/net10.0 → src/TidelarkSprint/bin/<Config>/net10.0
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            string tfm = here.Name, config = here.Parent!.Name;
+            var root = here.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+            return Path.Combine(root, "src", "TidelarkSprint", "bin", config, tfm, "tidelark-sprint.dll");
+        }
+    }
+
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan timeout)
+    {
+        var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (underXvfb)
+        {
+            psi.FileName = "xvfb-run";
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", GameDll }) psi.ArgumentList.Add(a);
+        }
+        else
+        {
+            psi.FileName = "dotnet";
+            psi.ArgumentList.Add(GameDll);
+        }
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        var sw = Stopwatch.StartNew();
+        using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start the game");
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not finish within {timeout}: {string.Join(' ', args)}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, stdout.Result, stderr.Result, sw.Elapsed);
+    }
+
+    public static string TempDir()
+    {
+        var d = Path.Combine(Path.GetTempPath(), "tidelark-smoke-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(d);
+        return d;
+    }
+}
