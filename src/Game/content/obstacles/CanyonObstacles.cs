@@ -23,7 +23,7 @@ static class CanyonObstacles
             new(K.train, R, -19f),
             new(K.bearTrap, C, -12f),
             new(K.bearTrap, L, -2f),
-            new(K.bomb, C, 4f),
+            new(K.bomb, C, -4f),
             new(K.hurdle, L, 10f),
         ]),
         ("D09", [
@@ -37,7 +37,7 @@ static class CanyonObstacles
             new(K.hurdle, C, 4f, 70, y: Track.Raised),
         ]),
         ("D04", [
-            new(K.monorail, C, 1f, speed: -0.25f),
+            new(K.monorail, C, 0f, speed: -0.25f),
             new(K.hurdle, L, -16f),
             new(K.train, R, -22f),
             new(K.rollGate, FarR, -6f, 60),

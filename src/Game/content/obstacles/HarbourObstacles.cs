@@ -45,7 +45,7 @@ static class HarbourObstacles
             new(K.roadBlock, L, 9f, 50),
         ]),
         ("H05", [
-            new(K.monorail, R, 1f, speed: -0.25f),
+            new(K.monorail, R, 0f, speed: -0.2f),
             new(K.train, FarL, -22f),
             new(K.hurdle, C, -15f),
             new(K.rollGate, L, -5f, 70),

@@ -21,7 +21,7 @@ static class RailObstacles
         ]),
         ("R02", [
             new(K.rampTrain, L, -19f),
-            new(K.train, R, -18f),
+            new(K.train, R, -19f),
             new(K.hurdle, C, -6f),
             new(K.rollGate, C, 10f, 70),
         ]),

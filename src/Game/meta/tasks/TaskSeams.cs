@@ -13,7 +13,7 @@ public static class TaskSeams
     static bool installed;
 
 #pragma warning disable CA2255 // the game is the application: its own start-up wiring belongs here
-    //[ModuleInitializer]
+    [ModuleInitializer]
 #pragma warning restore CA2255
     internal static void Install()
     {

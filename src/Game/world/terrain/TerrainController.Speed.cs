@@ -19,7 +19,15 @@ public partial class TerrainController
                 Modules.speedGame = Modules.maxSpeedGame;
                 return;
             }
-            Modules.speedGame += stepSpeedMove;
+            // The step that would pass the ceiling lands on it and ends the curve for the run,
+            // instead of leaving the speed above the ceiling for a whole interval first.
+            float next = Modules.speedGame + stepSpeedMove;
+            if (next > Modules.maxSpeedGame)
+            {
+                Modules.speedGame = Modules.maxSpeedGame;
+                return;
+            }
+            Modules.speedGame = next;
         }
         Invoke(nameof(UpdateSpeedMap), timeChangeSpeed);
     }

@@ -21,16 +21,16 @@ public sealed class TerrainSpeedTests : TerrainFixture
         stream.stepSpeedMove = 0.3f;
         RunScene();
         float t0 = Time.time;
-        // (seconds after the reset, steps taken): 0.75 → 1.05 → 1.35 → 1.65, which has passed
-        // 1.58, so the next step sets the ceiling and the curve ends.
-        (float at, int steps)[] samples = [(2.9f, 0), (3.1f, 1), (5.9f, 1), (6.1f, 2), (8.9f, 2), (9.1f, 3), (11.9f, 3)];
+        // (seconds after the reset, steps taken): 0.75 → 1.05 → 1.35; the third step would pass
+        // 1.58, so it lands on the ceiling and the curve ends: the speed never exceeds it.
+        (float at, int steps)[] samples = [(2.9f, 0), (3.1f, 1), (5.9f, 1), (6.1f, 2), (8.9f, 2)];
         foreach (var (at, steps) in samples)
         {
             RunUntil(t0 + at);
             Assert.Equal(0.75f + steps * 0.3f, Modules.speedGame, 4);
             Assert.True(Modules.speedGameNow <= Modules.maxSpeedGame);
         }
-        RunUntil(t0 + 12.1f);
+        RunUntil(t0 + 9.1f);
         Assert.Equal(Modules.maxSpeedGame, Modules.speedGame);
         Assert.False(stream.IsInvoking(nameof(TerrainController.UpdateSpeedMap)));
 

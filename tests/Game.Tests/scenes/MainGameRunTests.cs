@@ -1,0 +1,94 @@
+namespace Tidelark.Game.Tests.Scenes;
+
+/// <summary>
+/// The real world of "MainGame" (camera, stream, pools, every theme's blocks) in a hundred seconds
+/// of play set by a headless driver: blocks come from the pools (no object growth), a steady
+/// frame allocates nothing, the speed climbs from 0.75 and the score grows every second.
+/// </summary>
+public sealed class MainGameRunTests : IDisposable
+{
+    readonly string folder;
+
+    public MainGameRunTests()
+    {
+        Log.ToConsole = false;
+        World.Reset();
+        folder = Directory.CreateTempSubdirectory("tidelark-run-").FullName;
+        DataFolder.Override(folder);
+        PlayerPrefs.Open(folder);
+        Device.OverrideLanguage("en");
+        Modules.ResetProfileToDefaults();
+        Random.InitState(11);
+        GameSetup.RegisterScenes(autoplay: false);
+    }
+
+    public void Dispose()
+    {
+        World.Reset();
+        PlayerPrefs.Close();
+        DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
+        Device.OverrideLanguage(null);
+        Modules.ResetProfileToDefaults();
+        try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+
+    [Fact]
+    public void TheSpeedClimbsFromItsStartAndStopsAtTheCeiling()
+    {
+        var (_, stream) = MainGameWorld.Build();
+        var host = new HeadlessHost { FrameDelta = 1f / 60f };
+        host.Step();
+        Modules.gameGuide = "NO";
+        Modules.ResetGame();
+        stream.ResetTerrain();
+        Modules.statusGame = StatusGame.play;
+        Assert.Equal(0.75f, Modules.speedGame);
+        float last = Modules.speedGame;
+        for (int second = 0; second < 300; second++)
+        {
+            host.Run(60);
+            Assert.True(Modules.speedGame >= last - 1e-6f, $"speed fell in second {second}");
+            Assert.True(Modules.speedGame <= Modules.maxSpeedGame + 1e-6f, $"speed {Modules.speedGame} over the ceiling");
+            last = Modules.speedGame;
+        }
+        Assert.Equal(Modules.maxSpeedGame, Modules.speedGame, 3);
+    }
+
+    [Fact]
+    public void TwoMinutesOfPlayStreamFromPoolsWithoutAllocatingAndScoreEverySecond()
+    {
+        var (_, stream) = MainGameWorld.Build();
+        var host = new HeadlessHost { FrameDelta = 1f / 60f };
+        host.Step();
+        Modules.gameGuide = "NO"; // an ordinary run: the guided first run scores nothing
+        Modules.ResetGame();
+        stream.ResetTerrain();
+        Modules.statusGame = StatusGame.play;
+        Assert.Equal(0.75f, Modules.speedGame);
+
+        // Warm up until the speed has reached its ceiling: by then every block has been laid,
+        // every list and physics table has grown to its working size.
+        host.Run(maxSeconds: 240f);
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        int objects = World.ObjectCount;
+        float speedBefore = Modules.speedGame, lastScore = Modules.scorePlayer;
+        long bytes = 0;
+        for (int second = 0; second < 100; second++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Run(60);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(Modules.scorePlayer > lastScore, $"no score in second {second}");
+            lastScore = Modules.scorePlayer;
+        }
+        Assert.True(objects == World.ObjectCount, $"objects {objects} → {World.ObjectCount}, state {Modules.statusGame}");
+#if DEBUG
+        // Unoptimised code misses the JIT's stack allocation of short-lived objects, so a Debug
+        // build is held to a small bound; the shipped (Release) build must allocate nothing.
+        Assert.True(bytes < 8 * 1024, $"{bytes} bytes in 100 s");
+#else
+        Assert.Equal(0, bytes);
+#endif
+        Assert.True(Modules.speedGame >= speedBefore && Modules.speedGame <= Modules.maxSpeedGame, $"speed {speedBefore} → {Modules.speedGame}");
+    }
+}
