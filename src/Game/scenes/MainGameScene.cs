@@ -2,8 +2,8 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// "MainGame": the main camera with the terrain stream and its view effects, the world's
-/// lighting, the main page (menu, HUD, pause) and, with --autoplay, the bot. The hero joins
-/// this scene as it arrives.
+/// lighting, the main page (menu, HUD, pause), the hero it builds for each run, the camera that
+/// swings from the menu view into the run and follows the hero, and, with --autoplay, the bot.
 /// </summary>
 public static class MainGameScene
 {
@@ -16,6 +16,25 @@ public static class MainGameScene
         // The main page: menu, run start, input, HUD and pause. It resets the stream to the
         // menu when it starts; runs begin from its Play button, for the bot as for a player.
         var page = MainPageBuilder.Build(camGo);
+        AttachCamera(camGo, page);
+        // The page asks for the run's hero each time it resets to the menu.
+        HeroFactory.Install();
+        new GameObject("RunEnd").AddComponent<RunEnd>().page = page;
         if (GameSetup.Autoplay) new GameObject("AutoplayBot").AddComponent<AutoplayBot>().page = page;
+    }
+
+    /// <summary>
+    /// The camera follow, and one animator on the camera that is both the page's transition and
+    /// the camera's own swing from the menu view to the run view (its end starts the run).
+    /// </summary>
+    static void AttachCamera(GameObject camGo, PageMainGame page)
+    {
+        var follow = camGo.AddComponent<CameraController>();
+        if (page.animatorPage != null)
+        {
+            page.animatorPage.controller = CameraRunIn.Build(follow, 1.2f, nameof(PageMainGame.StartMainGame));
+            follow.aniCamera = page.animatorPage;
+        }
+        PageHooks.resetCamera = follow.CallStart;
     }
 }

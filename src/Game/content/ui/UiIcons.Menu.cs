@@ -14,6 +14,7 @@ public static partial class UiIcons
     public static Sprite Tasks => Get(nameof(Tasks), PaintTasks);
     public static Sprite Boards => Get(nameof(Boards), PaintBoards);
     public static Sprite Home => Get(nameof(Home), PaintHome);
+    public static Sprite Plus => Get(nameof(Plus), PaintPlus);
 
     static readonly Color Glyph = UiPalette.White;
 
@@ -88,6 +89,11 @@ public static partial class UiIcons
         r.FillOutlined(cup, Lit(UiPalette.Gold, 8f, 90f), 5f);
         Vector2[] star = StarPoints(V(50, 62), 5, 11f, 4.6f);
         r.Fill(p => Polygon(p, star), Color.white.WithAlpha(0.95f));
+    }
+
+    static void PaintPlus(UiRaster r)
+    {
+        r.FillOutlined(p => Union(Box(p, V(50, 50), V(12, 36), 0f, 5f), Box(p, V(50, 50), V(36, 12), 0f, 5f)), Glyph, 5f);
     }
 
     static void PaintHome(UiRaster r)

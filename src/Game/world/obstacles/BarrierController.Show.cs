@@ -100,10 +100,9 @@ public sealed partial class BarrierController
         {
             var body = listMaterials[i];
             var renderer = body != null ? body.GetComponent<MeshRenderer>() : null;
-            if (renderer == null) continue;
-            // The renderer's own material (copied from the shared one on first use).
-            var own = renderer.material;
-            own.color = livery.color;
+            // The livery material itself, shared by every train that draws it: a copy per
+            // train would cost an allocation the first time each train is laid.
+            if (renderer != null) renderer.sharedMaterial = livery;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Tidelark.Game;
 /// A pair of flashing lamps (a road block's beacons): every <see cref="timeBlink"/> seconds the
 /// two lamps swap red and blue.
 ///
-/// Lifecycle: OnEnable (paints the pair, starts blinking) → SwapLights repeating → OnDisable (stops).
+/// Lifecycle: OnEnable (paints the pair) → Update counts down and swaps, only while in view.
 /// </summary>
 public sealed class ChangeLightCar : MonoBehaviour
 {
@@ -14,14 +14,22 @@ public sealed class ChangeLightCar : MonoBehaviour
     /// <summary>True while lamp A is red and lamp B blue.</summary>
     public bool rightLight = true;
 
+    float timeLeft;
+
     public override void OnEnable()
     {
         Paint();
-        float every = MathF.Max(timeBlink, 0.05f);
-        InvokeRepeating(nameof(SwapLights), every, every);
+        timeLeft = timeBlink;
     }
 
-    public override void OnDisable() => CancelInvoke(nameof(SwapLights));
+    public override void Update()
+    {
+        timeLeft -= Time.deltaTime;
+        if (timeLeft > 0f) return;
+        timeLeft += MathF.Max(timeBlink, 0.05f);
+        if (timeLeft <= 0f) timeLeft = MathF.Max(timeBlink, 0.05f);
+        SwapLights();
+    }
 
     public void SwapLights()
     {
@@ -37,6 +45,6 @@ public sealed class ChangeLightCar : MonoBehaviour
 
     static void Set(MeshRenderer? mesh, Material? from)
     {
-        if (mesh != null && from != null) mesh.material.color = from.color;
+        if (mesh != null && from != null) mesh.sharedMaterial = from;
     }
 }

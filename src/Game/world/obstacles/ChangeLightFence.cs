@@ -4,8 +4,9 @@ namespace Tidelark.Game;
 /// A traffic light on a fence or gate: red, then green, then (when it has one) yellow, then red
 /// again, each held for a random time.
 ///
-/// Lifecycle: Start (shows red, schedules the first change) → ChangeLight by delayed call, each
-/// scheduling the next.
+/// Lifecycle: Start (shows red, draws the first wait) → Update counts the wait down while the
+/// light is in view and changes colour when it runs out. Counting in Update rather than by a
+/// delayed call keeps the hundreds of lights in pooled blocks idle while they are put away.
 /// </summary>
 public sealed class ChangeLightFence : MonoBehaviour
 {
@@ -18,12 +19,21 @@ public sealed class ChangeLightFence : MonoBehaviour
     public bool lightYellowNow;
     public MeshRenderer? myMesh;
 
+    /// <summary>Seconds until the next change.</summary>
+    public float timeLeft;
+
     public override void Start()
     {
         lightRedNow = true;
         lightYellowNow = false;
         Apply(lightRed);
         ScheduleChange();
+    }
+
+    public override void Update()
+    {
+        timeLeft -= Time.deltaTime;
+        if (timeLeft <= 0f) ChangeLight();
     }
 
     public void ChangeLight()
@@ -53,12 +63,13 @@ public sealed class ChangeLightFence : MonoBehaviour
     void ScheduleChange()
     {
         float a = MathF.Min(timeChange.X, timeChange.Y), b = MathF.Max(timeChange.X, timeChange.Y);
-        Invoke(nameof(ChangeLight), MathF.Max(Random.Range(a, b), 0.05f));
+        timeLeft = MathF.Max(Random.Range(a, b), 0.05f);
     }
 
+    /// <summary>The lamp takes the colour's material as it is (shared: nothing is copied per lamp).</summary>
     void Apply(Material? from)
     {
         if (from == null || myMesh == null || indexMat != 0) return;
-        myMesh.material.color = from.color;
+        myMesh.sharedMaterial = from;
     }
 }

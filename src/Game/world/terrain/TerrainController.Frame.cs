@@ -28,6 +28,7 @@ public partial class TerrainController
         float d = numEditSpeed * speed * Modules.speedAddMoreUse * Time.deltaTime;
         MoveBlocks(-d * runFront);
         RecycleBlock();
+        if (Modules.statusGame == StatusGame.play) distanceRun += d;
 
         if (Modules.gameGuide == "YES" || runFront != 1) return;
         float gain = d * pointBySpeed * Modules.xPointPlayer;

@@ -60,6 +60,9 @@ public partial class TerrainController : MonoBehaviour
     public float oldTimeLoad = -0.2f;
     public bool checkFakeWaterBefore;
 
+    /// <summary>World units the hero has run in the current run (the run's result reports it).</summary>
+    public static float distanceRun;
+
     ChangeHeightFog? heightFog;
     bool prepared;
 

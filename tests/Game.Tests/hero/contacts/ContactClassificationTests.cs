@@ -7,24 +7,24 @@ public sealed class ContactClassificationTests
     static ContactFacts Touch(float lx, float ly, TypeBarrier? barrier = TypeBarrier.normal, float ox = 0f, float oz = 3f,
         float oy = 0.6f, float scaleY = 1.2f, float? contactX = null, float contactY = 1f, int wall = 0, float parentY = 0f,
         float laneX = 0f, float heroY = 0f, bool rolling = false, bool ride = false, bool tilted = false, bool points = true) => new()
-    {
-        hasBarrier = barrier.HasValue,
-        typeBarrier = barrier ?? TypeBarrier.normal,
-        isWallLeft = wall < 0,
-        isWallRight = wall > 0,
-        parentY = parentY,
-        hasPoints = points,
-        local = new Vector2(lx, ly),
-        point = new Vector3(contactX ?? ox, contactY, oz - 0.3f),
-        obstacle = new Vector3(ox, oy, oz),
-        obstacleScaleY = scaleY,
-        obstacleTilted = tilted,
-        heroY = heroY,
-        heroZ = 0f,
-        laneX = laneX,
-        rolling = rolling,
-        onBoardOrBoat = ride,
-    };
+        {
+            hasBarrier = barrier.HasValue,
+            typeBarrier = barrier ?? TypeBarrier.normal,
+            isWallLeft = wall < 0,
+            isWallRight = wall > 0,
+            parentY = parentY,
+            hasPoints = points,
+            local = new Vector2(lx, ly),
+            point = new Vector3(contactX ?? ox, contactY, oz - 0.3f),
+            obstacle = new Vector3(ox, oy, oz),
+            obstacleScaleY = scaleY,
+            obstacleTilted = tilted,
+            heroY = heroY,
+            heroZ = 0f,
+            laneX = laneX,
+            rolling = rolling,
+            onBoardOrBoat = ride,
+        };
 
     public readonly record struct Expect(TypeCollider face, bool record = false, bool onTop = false, SideStumble stumble = SideStumble.none,
         bool stumbleLeft = false, bool resetLane = false, bool frontBarrier = false);

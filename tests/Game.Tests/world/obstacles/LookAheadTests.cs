@@ -57,4 +57,23 @@ public sealed class LookAheadTests : ObstacleFixture
         Frames(1);
         Assert.Equal(ObstaclePass.none, ObstacleLookAhead.Query(0f, 60f, TrainModels.RoofTop).pass);
     }
+
+    [Theory]
+    [InlineData(ObstacleKind.hurdle, 20f, 0f, BotSight.jump)]
+    [InlineData(ObstacleKind.rollGate, 20f, 0f, BotSight.roll)]
+    [InlineData(ObstacleKind.roadBlock, 20f, 0f, BotSight.blocked)]
+    [InlineData(ObstacleKind.roadBlock, 55f, 0f, BotSight.clear)]
+    // A train driving in at 20 a second with the world at 30: 60 ahead arrives as soon as 36 would.
+    [InlineData(ObstacleKind.train, 60f, -0.4f, BotSight.blocked)]
+    [InlineData(ObstacleKind.train, 100f, -0.4f, BotSight.clear)]
+    [InlineData(ObstacleKind.rampTrain, 20f, 0f, BotSight.clear)]
+    public void The_bot_sees_what_to_do_in_a_lane_and_a_driving_train_sooner(ObstacleKind kind, float front, float speed, BotSight sight)
+    {
+        var barrier = Lay(kind, 5f, front, speed: speed);
+        barrier.CallStart();
+        Frames(1);
+        IBotEyes eyes = new ObstacleEyes();
+        Assert.Equal(sight, eyes.Look(1, 40f));
+        Assert.Equal(BotSight.clear, eyes.Look(0, 40f));
+    }
 }

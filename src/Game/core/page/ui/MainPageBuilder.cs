@@ -36,7 +36,7 @@ public static class MainPageBuilder
             page.messagePause = PauseBoxUi.Build(main.transform, page);
             page.templateCountdown = PauseBoxUi.CountdownTemplate(page);
 
-            page.pointMenuHero = Marker("PointMenuHero", new Vector3(0f, 0f, 3.5f), MathF.PI);
+            page.pointMenuHero = Marker("PointMenuHero", new Vector3(0f, 0f, 4.2f), MathF.PI);
             page.pointStartHero = Marker("PointStartHero", Vector3.Zero, 0f);
             page.pointStartEnemy = Marker("PointStartEnemy", new Vector3(0f, 0f, -6f), 0f);
 

@@ -54,16 +54,17 @@ internal static class MenuUi
     {
         page.textCoinMenu = Counter(root, "PanelCoins", new Vector2(40f, -40f), 380f, UiIcons.Diamond, page);
         page.textKeyMenu = Counter(root, "PanelKeys", new Vector2(40f, -170f), 260f, UiIcons.Key, page);
-        page.textSkisMenu = Counter(root, "PanelHoverboards", new Vector2(330f, -170f), 260f, UiIcons.Hoverboard, page);
+        page.textSkisMenu = Counter(root, "PanelHoverboards", new Vector2(420f, -170f), 260f, UiIcons.Hoverboard, page);
         page.pointEffectKeys = page.textKeyMenu.rectTransform;
         page.pointEffectSkis = page.textSkisMenu.rectTransform;
 
         page.buttonSettings = RoundButton(root, "ButtonSettings", TopRight, new Vector2(-40f, -164f), 110f, UiPalette.SteelDark, "Steel",
             UiIcons.Settings, page.ClickSettings, TopRight).gameObject;
-        page.buttonGetSkis = RoundButton(root, "ButtonGetSkis", TopLeft, new Vector2(600f, -176f), 84f, UiPalette.Play, "Play",
-            UiIcons.Play, page.ClickGetSkis, TopLeft, 0.5f).gameObject;
-        page.buttonGetKeys = RoundButton(root, "ButtonGetKeys", TopLeft, new Vector2(310f, -176f), 84f, UiPalette.Play, "Play",
-            UiIcons.Play, page.ClickGetKeys, TopLeft, 0.5f).gameObject;
+        // The free-item boxes open from a small "+" at each counter's right end.
+        page.buttonGetKeys = RoundButton(root, "ButtonGetKeys", TopLeft, new Vector2(306f, -176f), 84f, UiPalette.Play, "Play",
+            UiIcons.Plus, page.ClickGetKeys, TopLeft, 0.5f).gameObject;
+        page.buttonGetSkis = RoundButton(root, "ButtonGetSkis", TopLeft, new Vector2(686f, -176f), 84f, UiPalette.Play, "Play",
+            UiIcons.Plus, page.ClickGetSkis, TopLeft, 0.5f).gameObject;
     }
 
     /// <summary>A pill with an icon at its left end and the number right-aligned.</summary>
@@ -95,7 +96,7 @@ internal static class MenuUi
 
     static void BuildTapToPlay(Transform root, PageMainGame page)
     {
-        var pill = Plate(root, "PanelTapToPlay", BottomCentre, new Vector2(0f, 460f), new Vector2(700f, 150f), UiPalette.Play, pivot: Centre);
+        var pill = Plate(root, "PanelTapToPlay", BottomCentre, new Vector2(0f, 385f), new Vector2(700f, 150f), UiPalette.Play, pivot: Centre);
         var inner = Plate(pill.transform, "Inner", Centre, new Vector2(0f, 6f), new Vector2(680f, 128f), Paint.Mix(UiPalette.Play, Color.white, 0.18f), pivot: Centre);
         Icon(pill.transform, "IconPlay", UiIcons.Play, new Vector2(-280f, 4f), 96f);
         var label = Label(inner.transform, "TextTapToPlay", Centre, new Vector2(50f, 0f), new Vector2(500f, 110f), "", 76, UiPalette.White);
@@ -105,9 +106,9 @@ internal static class MenuUi
 
     static void BuildPageButtons(Transform root, PageMainGame page)
     {
-        var row = Rect(root, "RowPageButtons", BottomCentre, new Vector2(0f, 110f), new Vector2(1000f, 240f), BottomCentre);
+        var row = Rect(root, "RowPageButtons", BottomCentre, new Vector2(0f, 46f), new Vector2(1000f, 240f), BottomCentre);
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 40f;
+        layout.spacing = 26f;
         layout.childAlignment = TextAnchor.MiddleCenter;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
@@ -121,9 +122,9 @@ internal static class MenuUi
     static GameObject PageButton(Transform row, string name, Color face, string faceName, Sprite icon, List<string> caption, Action onClick, PageMainGame page)
     {
         var cell = new GameObject(name, row).GetOrAddRectTransform();
-        cell.sizeDelta = new Vector2(200f, 240f);
+        cell.sizeDelta = new Vector2(214f, 240f);
         RoundButton(cell.transform, "Button", TopCentre, Vector2.Zero, 180f, face, faceName, icon, onClick, TopCentre);
-        var label = Label(cell.transform, "Caption", BottomCentre, Vector2.Zero, new Vector2(220f, 60f), "", 40, UiPalette.White);
+        var label = Label(cell.transform, "Caption", BottomCentre, Vector2.Zero, new Vector2(230f, 56f), "", 36, UiPalette.White);
         page.AddLabel(label, caption);
         return cell.gameObject;
     }
