@@ -20,7 +20,13 @@ public static class MainGameScene
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
         new GameObject("RunEnd").AddComponent<RunEnd>().page = page;
-        if (GameSetup.Autoplay) new GameObject("AutoplayBot").AddComponent<AutoplayBot>().page = page;
+        if (GameSetup.Autoplay)
+        {
+            var bot = new GameObject("AutoplayBot").AddComponent<AutoplayBot>();
+            bot.page = page;
+            // The bot sees the obstacles through their own colliders.
+            bot.eyes = new ObstacleEyes();
+        }
     }
 
     /// <summary>

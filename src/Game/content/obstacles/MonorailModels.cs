@@ -15,13 +15,13 @@ public static class MonorailModels
 
     public static float TrainLength(int cars) => cars * CarLength + (cars - 1) * CarGap;
 
-    public static ObstacleModel Monorail(MonorailSpec spec)
+    public static ObstacleModel Monorail(MonorailBuild build)
     {
-        int cars = Math.Max(1, spec.cars);
+        int cars = Math.Max(1, build.cars);
         var d = new ObstacleDraft();
         float total = TrainLength(cars);
         float z0 = -total * 0.5f;
-        var falling = spec.moving ? TypeFalling.backScene : TypeFalling.back;
+        var falling = build.moving ? TypeFalling.backScene : TypeFalling.back;
         for (int i = 0; i < cars; i++)
         {
             float c0 = z0 + i * (CarLength + CarGap), c1 = c0 + CarLength;
@@ -31,7 +31,7 @@ public static class MonorailModels
             d.Part(new ObstaclePart($"Car {i + 1}", new Vector3(0f, (ShapeBottom + RoofTop) * 0.5f, (c0 + c1) * 0.5f),
                 new Vector3(Width, RoofTop - ShapeBottom, CarLength), typeFalling: falling, supportSkis: true));
         }
-        Beam(d, z0 - spec.beamAhead, -z0 + 1f);
+        Beam(d, z0 - build.beamAhead, -z0 + 1f);
         return d.Freeze("Monorail " + cars, ObstacleTags.MonoTrain, total);
     }
 

@@ -30,8 +30,8 @@ public static class ObstacleCatalogue
             ObstacleKind.hurdle => BarrierModels.Hurdle(),
             ObstacleKind.rollGate => BarrierModels.RollGate(),
             ObstacleKind.roadBlock => BarrierModels.RoadBlock(),
-            ObstacleKind.monorail => MonorailModels.Monorail(new MonorailSpec(cars, ahead, moving)),
-            _ => TrainModels.Ground(new TrainSpec(cars, kind == ObstacleKind.rampTrain, rails, ahead, moving)),
+            ObstacleKind.monorail => MonorailModels.Monorail(new MonorailBuild(cars, ahead, moving)),
+            _ => TrainModels.Ground(new TrainBuild(cars, kind == ObstacleKind.rampTrain, rails, ahead, moving)),
         };
         models[key] = model;
         return model;

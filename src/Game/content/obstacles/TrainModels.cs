@@ -18,15 +18,15 @@ public static class TrainModels
 
     public static float TrainLength(int cars) => cars * CarLength + (cars - 1) * CarGap;
 
-    public static ObstacleModel Ground(TrainSpec spec)
+    public static ObstacleModel Ground(TrainBuild build)
     {
-        int cars = Math.Max(1, spec.cars);
+        int cars = Math.Max(1, build.cars);
         var d = new ObstacleDraft();
         float trainLen = TrainLength(cars);
-        float total = trainLen + (spec.ramp ? RampLength : 0f);
+        float total = trainLen + (build.ramp ? RampLength : 0f);
         float z0 = -total * 0.5f;
-        float front = z0 + (spec.ramp ? RampLength : 0f);
-        var falling = spec.moving ? TypeFalling.backScene : TypeFalling.back;
+        float front = z0 + (build.ramp ? RampLength : 0f);
+        var falling = build.moving ? TypeFalling.backScene : TypeFalling.back;
 
         for (int i = 0; i < cars; i++)
         {
@@ -37,9 +37,9 @@ public static class TrainModels
                 new Vector3(Width, RoofTop - ShapeBottom, CarLength), typeFalling: falling, supportSkis: true));
         }
         Nose(d, front);
-        if (spec.ramp) Ramp(d, z0, front);
-        if (spec.rails) Rails(d, z0 - spec.railsAhead, -z0 + 1f);
-        string name = (spec.ramp ? "Ramp train " : "Train ") + cars;
+        if (build.ramp) Ramp(d, z0, front);
+        if (build.rails) Rails(d, z0 - build.railsAhead, -z0 + 1f);
+        string name = (build.ramp ? "Ramp train " : "Train ") + cars;
         return d.Freeze(name, ObstacleTags.GroundTrain, total);
     }
 

@@ -70,14 +70,16 @@ public partial class PageMainGame
     }
 
     /// <summary>Font A (titles, names, buttons) of the current language.</summary>
-    public static Font FontA() => FontOf(AllLanguages.listFontLangA);
+    public static Font FontA() => FontOf(AllLanguages.listFontLangA, Modules.indexLanguage);
+
+    /// <summary>Font A of a given language (the language list shows each name in its own face).</summary>
+    public static Font FontAOf(int language) => FontOf(AllLanguages.listFontLangA, language);
 
     /// <summary>Font B (notes, descriptions) of the current language.</summary>
-    public static Font FontB() => FontOf(AllLanguages.listFontLangB);
+    public static Font FontB() => FontOf(AllLanguages.listFontLangB, Modules.indexLanguage);
 
-    static Font FontOf(List<Font> list)
+    static Font FontOf(List<Font> list, int i)
     {
-        int i = Modules.indexLanguage;
         if (i >= 0 && i < list.Count && list[i] != null) return list[i];
         // Until the loader hands the fonts over, the shipped face of the language's script.
         var group = LanguageFonts.GroupOf(i);

@@ -149,6 +149,20 @@ public partial class HeroController
         gameObject.SetActive(false);
     }
 
+    /// <summary>
+    /// The glancing-hit test on its own: <paramref name="pointA"/> the touch's x,
+    /// <paramref name="pointB"/> the obstacle's x. A touch more than 1 off the centre line of an
+    /// obstacle in the hero's lane is a side stumble on foot and a head-on hit on a board or boat.
+    /// </summary>
+    public void CheckStumbleSide(float pointA, float pointB)
+    {
+        var facts = new ContactFacts { laneX = oldPointBefore.X, onBoardOrBoat = Modules.useSkis || Modules.useBoat };
+        var verdict = new ContactVerdict { face = typeCollider };
+        HeroContactClassifier.CheckStumbleSide(facts, pointA, pointB, ref verdict);
+        typeCollider = verdict.face;
+        ApplySideStumble(verdict);
+    }
+
     /// <summary>The touch grazed an obstacle's edge: on foot the hero stumbles sideways and runs on.</summary>
     void ApplySideStumble(in ContactVerdict verdict)
     {

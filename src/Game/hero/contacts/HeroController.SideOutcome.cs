@@ -60,16 +60,26 @@ public partial class HeroController
         stopMoveLeftRight = true;
     }
 
-    /// <summary>Every obstacle part within <see cref="BumpBackWatch"/> of the hero, replacing the last list.</summary>
+    /// <summary>A part whose top is this close under the hero's feet is what it stands on.</summary>
+    const float UnderFeet = 0.1f;
+
+    /// <summary>
+    /// Every obstacle part within <see cref="BumpBackWatch"/> of the hero, replacing the last
+    /// list; the bump-back crashes the hero if it ends inside one. Parts whose top is at the
+    /// hero's feet are left out: a hero bumped on a train roof stands on that roof, and the
+    /// feet on a surface are inside its bounds by the rules of the test.
+    /// </summary>
     public void GetCollWhenBack()
     {
         listCollCheck.Clear();
         int mask = Content.GameLayers.Mask(Content.GameLayers.Obstacle);
+        float feet = transform.position.Y;
         int n = Physics.OverlapSphereNonAlloc(transform.position, BumpBackWatch, nearObstacles, mask, QueryTriggerInteraction.Ignore);
         for (int i = 0; i < n; i++)
         {
-            listCollCheck.Add(nearObstacles[i]);
+            var c = nearObstacles[i];
             nearObstacles[i] = null!;
+            if (c.bounds.max.Y > feet + UnderFeet) listCollCheck.Add(c);
         }
     }
 

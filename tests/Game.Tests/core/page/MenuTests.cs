@@ -97,12 +97,12 @@ public class MenuTests : PageFixture
     public void Buttons_of_pages_not_in_the_game_are_hidden()
     {
         Assert.False(page.buttonShop!.activeSelf);
-        Assert.False(page.buttonSettings!.activeSelf);
+        Assert.False(page.buttonGetKeys!.activeSelf);
         Modules.containShopItem = new GameObject("ContainShopItem");
-        page.settingBox = new GameObject("SettingBox");
+        page.keyBox = new GameObject("KeyBox");
         page.RefreshMenuButtons();
         Assert.True(page.buttonShop.activeSelf);
-        Assert.True(page.buttonSettings.activeSelf);
+        Assert.True(page.buttonGetKeys.activeSelf);
         Assert.False(page.buttonHero!.activeSelf);
         Modules.containShopItem = null;
     }

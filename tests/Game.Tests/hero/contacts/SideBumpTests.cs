@@ -66,4 +66,24 @@ public sealed class SideBumpTests : ContactFixture
         Assert.Equal(StatusHero.fallB, hero.statusHero);
         Assert.Equal(TypeAniRun.dieBackScene, hero.mesAniRunNow);
     }
+
+    [Fact]
+    public void A_bump_on_a_train_roof_does_not_count_the_roof_as_something_to_end_inside()
+    {
+        StartOnFlatGround();
+        // A long train under the hero, and something tall and long alongside it in the right lane.
+        Place(ObstacleKind.train, 0f, -8f, cars: 3);
+        Box(5f, -5f, new Vector3(3f, 7f, 30f), TypeBarrier.normal);
+        heroObject.transform.position = new Vector3(0f, TrainModels.RoofTop + 0.2f, 0f);
+        Step(20);
+        Assert.Equal(TrainModels.RoofTop, HeroPos.Y, 1);
+
+        hero.MoveRight(true);
+        Assert.True(StepUntil(() => !hero.doneBackHero, 2f) < 2f, "no bump-back started");
+        StepUntil(() => hero.doneBackHero, 3f);
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Equal(0f, HeroPos.X, 3);
+        Assert.Equal(TrainModels.RoofTop, HeroPos.Y, 1);
+    }
 }

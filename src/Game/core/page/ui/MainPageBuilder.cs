@@ -5,7 +5,7 @@ namespace Tidelark.Game;
 /// <summary>
 /// Puts the main page into the "MainGame" scene: the event system the buttons need, the
 /// portrait canvas (letter-boxed into any window), the main container with the menu, the run
-/// screen, the pause box and the week-reward box, and the page itself on the main camera.
+/// screen, the pause box, the week-reward box, the settings box with its language list, and the page itself on the main camera.
 /// </summary>
 public static class MainPageBuilder
 {
@@ -35,8 +35,16 @@ public static class MainPageBuilder
             page.weekRewardBox = WeekRewardUi.Build(main.transform, page);
             page.messagePause = PauseBoxUi.Build(main.transform, page);
             page.templateCountdown = PauseBoxUi.CountdownTemplate(page);
+            // The settings box over everything, and its language list over it.
+            var settings = SettingsBoxUi.Build(main.transform, page);
+            page.settingBox = settings.gameObject;
+            var languages = LanguageListUi.Build(main.transform, page, settings);
+            languages.pauseBox = page.messagePause;
+            settings.listLanguageBox = languages;
+            page.languageListBox = languages.gameObject;
+            SettingsShot.InstallFromEnvironment(page);
 
-            page.pointMenuHero = Marker("PointMenuHero", new Vector3(0f, 0f, 4.2f), MathF.PI);
+            page.pointMenuHero = Marker("PointMenuHero", new Vector3(0f, 0f, 1.2f), 0f);
             page.pointStartHero = Marker("PointStartHero", Vector3.Zero, 0f);
             page.pointStartEnemy = Marker("PointStartEnemy", new Vector3(0f, 0f, -6f), 0f);
 
