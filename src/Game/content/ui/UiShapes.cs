@@ -2,7 +2,7 @@ namespace Tidelark.Game.Content;
 
 /// <summary>
 /// Signed distances of the shapes the UI icons are made of: negative inside, positive outside,
-/// in design units. Combine with <see cref="Union"/>, <see cref="Cut"/> and <see cref="Inset"/>.
+/// in design units. Combine with <see cref="Union"/>, <see cref="Cut"/>, <see cref="Intersect"/> and <see cref="Inset"/>.
 /// </summary>
 internal static class UiShapes
 {
@@ -82,6 +82,9 @@ internal static class UiShapes
 
     /// <summary>Shape a with shape b cut away.</summary>
     public static float Cut(float a, float b) => MathF.Max(a, -b);
+
+    /// <summary>Only where both shapes are.</summary>
+    public static float Intersect(float a, float b) => MathF.Max(a, b);
 
     public static float Inset(float d, float by) => d + by;
 

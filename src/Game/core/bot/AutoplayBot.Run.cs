@@ -1,58 +1,149 @@
 namespace Tidelark.Game;
 
-// The bot in a run: every so often one move, chosen from what its eyes see (blind, it keeps
-// moving at random but never steers off the track), sent half the time as a swipe and half
-// as a key (arrows, WASD or the gamepad), so every input path gets played.
+// The bot in a run. Every frame it reads its eyes for the hero's lane at lead distances that
+// scale with the world's speed: far enough out to change lane in time, and just before an
+// obstacle arrives to jump over a low one or roll under a high one. Out of a blocked lane it
+// steps only into a neighbour it has checked is free, the middle side first. With nothing
+// ahead it now and then makes a move of its own (only ones its eyes say are safe), so runs
+// differ with the seed. Each move goes out half the time as a swipe and half as a key
+// (arrows, WASD or the gamepad), so every input path gets played.
 public sealed partial class AutoplayBot
 {
     enum Move { none, left, right, jump, roll, hoverboard }
 
+    /// <summary>Seconds of warning the bot wants before it must be out of a lane (the step takes ~0.25 s, plus the gesture).</summary>
+    public float laneLead = 1.1f;
+    /// <summary>Seconds before a low barrier arrives to jump (airtime ~1.1 s) and before a high one to roll (~0.6 s).</summary>
+    public float jumpLead = 0.38f, rollLead = 0.28f;
+    /// <summary>World speed used while the run's speed is not known yet (units per second).</summary>
+    public float fallbackWorldSpeed = 22.5f;
+
+    float laneBusyUntil, jumpBusyUntil, rollBusyUntil, passingUntil;
+
+    /// <summary>How fast the world comes at the hero, in units per second.</summary>
+    float WorldSpeed()
+    {
+        float v = Modules.speedGameNow * MainGameWorld.UnitsPerSecondPerSpeed;
+        return v > 0f && float.IsFinite(v) ? v : fallbackWorldSpeed;
+    }
+
     void InRun(float now)
     {
-        if (Time.timeScale == 0f || now < nextMove) return;
-        nextMove = now + Random.Range(moveEvery.X, moveEvery.Y);
+        if (Time.timeScale == 0f) return;
 
         var (min, max) = eyes.LaneRange;
         int lane = eyes.TryGetHeroLane(out int seen) ? seen : plannedLaneKnown ? plannedLane : 0;
-        var move = Choose(lane, min, max, eyes.Look(lane, lookAhead));
+        var move = Decide(now, lane, min, max, WorldSpeed());
+        if (Environment.GetEnvironmentVariable("BOTDBG") == "1")
+        {
+            var h = Modules.mainCharacter?.GetComponent<HeroController>();
+            string q = "";
+            for (int l = min; l <= max; l++) { var a = ObstacleLookAhead.Query(l * 5f, 60f, h != null ? MathF.Max(h.oldPointBefore.Y, 0f) : 0f); q += $" {l}:{a.pass}@{a.distance:0.0}{(a.isTrain ? "T" : "")}{a.ownSpeed:0}"; }
+            Console.Error.WriteLine($"{now:0.00} lane={lane} y={h?.transform.position.Y:0.0} x={h?.transform.position.X:0.0} ws={WorldSpeed():0.0} mv={move} |{q}");
+        }
+        if (move == Move.none) return;
         if (move == Move.left) { plannedLane = lane - 1; plannedLaneKnown = true; }
         else if (move == Move.right) { plannedLane = lane + 1; plannedLaneKnown = true; }
+        Busy(now, move);
         Send(move);
     }
 
-    Move Choose(int lane, int min, int max, BotSight sight)
+    void Busy(float now, Move move)
     {
-        switch (sight)
+        switch (move)
         {
-            case BotSight.jump: return Move.jump;
-            case BotSight.roll: return Move.roll;
-            case BotSight.blocked: return Dodge(lane, min, max);
+            case Move.left or Move.right: laneBusyUntil = now + 0.3f; break;
+            case Move.jump: jumpBusyUntil = now + 0.9f; rollBusyUntil = now + 0.25f; break;
+            case Move.roll: rollBusyUntil = now + 0.5f; jumpBusyUntil = now + 0.25f; break;
         }
-        float r = Random.value;
-        if (r < 0.36f) return Sideways(lane, min, max);
-        if (r < 0.60f) return Move.jump;
-        if (r < 0.80f) return Move.roll;
-        if (r < 0.84f) return Move.hoverboard;
-        return Move.none;
     }
 
-    /// <summary>Out of a blocked lane: to a clear neighbour, the middle side first.</summary>
-    Move Dodge(int lane, int min, int max)
+    /// <summary>
+    /// A jump or roll sent for an obstacle in the lane is held until the obstacle has gone by:
+    /// alongside the hero it reads as a wall, and a lane change then would end the roll early.
+    /// </summary>
+    void Passing(float now, Move move)
     {
-        bool leftOk = lane - 1 >= min && eyes.Look(lane - 1, lookAhead) != BotSight.blocked;
-        bool rightOk = lane + 1 <= max && eyes.Look(lane + 1, lookAhead) != BotSight.blocked;
-        if (leftOk && rightOk) return lane > 0 ? Move.left : lane < 0 ? Move.right : Random.value < 0.5f ? Move.left : Move.right;
-        if (leftOk) return Move.left;
-        if (rightOk) return Move.right;
-        // Both sides shut: a jump is the only chance left.
+        passingUntil = now + (move == Move.roll ? rollLead + 0.4f : jumpLead + 0.5f);
+    }
+
+    /// <summary>The move for this frame: a dodge when something is coming, else now and then a safe move of its own.</summary>
+    Move Decide(float now, int lane, int min, int max, float world)
+    {
+        float far = world * laneLead;
+        var ahead = eyes.Look(lane, far);
+        if (now < passingUntil && ahead == BotSight.blocked && eyes.Look(lane, 0.5f) == BotSight.blocked)
+        {
+            // What is alongside is what the hero is going over or under right now.
+            return Move.none;
+        }
+
+        // A wall or a train in the lane: out of it, into a lane checked free.
+        if (ahead == BotSight.blocked)
+        {
+            if (now < laneBusyUntil) return Move.none;
+            return Dodge(lane, min, max, far);
+        }
+        if (ahead is BotSight.jump or BotSight.roll)
+        {
+            var close = eyes.Look(lane, world * (ahead == BotSight.jump ? jumpLead : rollLead));
+            var pass = close == BotSight.jump && now >= jumpBusyUntil ? Move.jump
+                : close == BotSight.roll && now >= rollBusyUntil ? Move.roll : Move.none;
+            if (pass != Move.none) Passing(now, pass);
+            return pass;
+        }
+
+        // Nothing ahead: a move of its own every so often, only if it is safe.
+        if (now < nextMove) return Move.none;
+        nextMove = now + Random.Range(moveEvery.X, moveEvery.Y);
+        return Free(now, lane, min, max, world);
+    }
+
+    /// <summary>Out of a blocked lane: to a free neighbour, the middle side first; a jump when both sides are shut.</summary>
+    Move Dodge(int lane, int min, int max, float far)
+    {
+        var left = LaneSafety(lane - 1, min, max, far);
+        var right = LaneSafety(lane + 1, min, max, far);
+        if (left > 0 || right > 0)
+        {
+            if (left != right) return left > right ? Move.left : Move.right;
+            return lane > 0 ? Move.left : lane < 0 ? Move.right : Random.value < 0.5f ? Move.left : Move.right;
+        }
         return Move.jump;
     }
 
-    static Move Sideways(int lane, int min, int max)
+    /// <summary>0: off the track or blocked; 1: passable by a jump or roll; 2: clear.</summary>
+    int LaneSafety(int lane, int min, int max, float far)
     {
-        bool canLeft = lane - 1 >= min, canRight = lane + 1 <= max;
-        if (canLeft && canRight) return Random.value < 0.5f ? Move.left : Move.right;
-        return canLeft ? Move.left : canRight ? Move.right : Move.none;
+        if (lane < min || lane > max) return 0;
+        return eyes.Look(lane, far) switch
+        {
+            BotSight.clear => 2,
+            BotSight.blocked => 0,
+            _ => 1,
+        };
+    }
+
+    /// <summary>A move of the bot's own choosing with a clear lane ahead, never into trouble.</summary>
+    Move Free(float now, int lane, int min, int max, float world)
+    {
+        float r = Random.value;
+        if (r < 0.40f)
+        {
+            if (now < laneBusyUntil) return Move.none;
+            // Drift back to the middle more often than away from it.
+            bool towardMiddle = Random.value < 0.7f;
+            int step = lane > 0 ? (towardMiddle ? -1 : 1) : lane < 0 ? (towardMiddle ? 1 : -1) : Random.value < 0.5f ? -1 : 1;
+            float far = world * laneLead;
+            if (LaneSafety(lane + step, min, max, far) == 2) return step < 0 ? Move.left : Move.right;
+            if (LaneSafety(lane - step, min, max, far) == 2) return step < 0 ? Move.right : Move.left;
+            return Move.none;
+        }
+        // A jump or roll for its own sake only when the lane stays clear until it is over.
+        if (r < 0.62f) return now >= jumpBusyUntil && eyes.Look(lane, world * 1.6f) == BotSight.clear ? Move.jump : Move.none;
+        if (r < 0.80f) return now >= rollBusyUntil && eyes.Look(lane, world * 1.0f) == BotSight.clear ? Move.roll : Move.none;
+        if (r < 0.84f) return Move.hoverboard;
+        return Move.none;
     }
 
     void Send(Move move)

@@ -18,10 +18,8 @@ public sealed partial class AutoplayBot : MonoBehaviour
 
     /// <summary>Seconds in the menu before Play, and before a box is answered (a person reads first).</summary>
     public float menuDelay = 1.2f, answerDelay = 0.6f;
-    /// <summary>Range of seconds between two moves in a run.</summary>
+    /// <summary>Range of seconds between two moves of the bot's own choosing in a run (dodges come when needed).</summary>
     public Vector2 moveEvery = new(0.45f, 1.3f);
-    /// <summary>How far ahead the bot looks for obstacles.</summary>
-    public float lookAhead = 40f;
 
     KeyCode heldKey = KeyCode.None;
     float menuSince = -1f, boxSince = -1f, nextMove;

@@ -1,3 +1,5 @@
+using Tidelark.Game.Content;
+
 namespace Tidelark.Game;
 
 /// <summary>
@@ -35,23 +37,23 @@ internal static class BadgeArt
         foreach (float side in new[] { -1f, 1f })
         {
             var tail = new Vector2[] { new(50f + side * 4f, 50f), new(50f + side * 26f, 40f), new(50f + side * 30f, 4f), new(50f + side * 21f, 11f), new(50f + side * 14f, 2f), new(50f + side * 4f, 30f) };
-            c.Fill(p => Sdf.Polygon(p, tail), ribbon);
+            c.Fill(p => UiShapes.Polygon(p, tail), ribbon);
         }
-        c.Fill(p => Sdf.Circle(p, Centre, 38f), Rgb.Darker(metal, 0.45f));
-        c.Fill(p => Sdf.Circle(p, Centre, 35f), IconCanvas.Vertical(Rgb.Darker(metal, 0.15f), Rgb.Lighter(metal, 0.35f), 22f, 90f));
-        c.Fill(p => Sdf.Ring(p, Centre, 27f, 2.5f), Rgb.Lighter(metal, 0.55f).WithAlpha(0.8f));
-        var star = Sdf.StarPoints(Centre, 19f, 8.5f, 5);
-        c.Fill(p => Sdf.Polygon(p, Sdf.StarPoints(Centre - new Vector2(0f, 1.5f), 19f, 8.5f, 5)), Rgb.Darker(metal, 0.5f).WithAlpha(0.5f));
-        c.Fill(p => Sdf.Polygon(p, star), IconCanvas.Vertical(Color.white, Rgb.Lighter(metal, 0.8f), 40f, 75f));
+        c.Fill(p => UiShapes.Circle(p, Centre, 38f), Rgb.Darker(metal, 0.45f));
+        c.Fill(p => UiShapes.Circle(p, Centre, 35f), IconCanvas.Vertical(Rgb.Darker(metal, 0.15f), Rgb.Lighter(metal, 0.35f), 22f, 90f));
+        c.Fill(p => UiShapes.Ring(p, Centre, 27f, 2.5f), Rgb.Lighter(metal, 0.55f).WithAlpha(0.8f));
+        var star = UiShapes.StarPoints(Centre, 5, 19f, 8.5f);
+        c.Fill(p => UiShapes.Polygon(p, UiShapes.StarPoints(Centre - new Vector2(0f, 1.5f), 5, 19f, 8.5f)), Rgb.Darker(metal, 0.5f).WithAlpha(0.5f));
+        c.Fill(p => UiShapes.Polygon(p, star), IconCanvas.Vertical(Color.white, Rgb.Lighter(metal, 0.8f), 40f, 75f));
         // Pips round the lower rim: one per band reached.
         for (int k = 0; k <= tier; k++)
         {
             float a = (270f + (k - tier / 2f) * 22f) * MathF.PI / 180f;
             var at = Centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 31.5f;
-            c.Fill(p => Sdf.Circle(p, at, 2.6f), Color.white);
+            c.Fill(p => UiShapes.Circle(p, at, 2.6f), Color.white);
         }
         // A gloss across the top.
-        c.Fill(p => Sdf.Intersect(Sdf.Circle(p, Centre, 33f), Sdf.Circle(p, Centre + new Vector2(-8f, 26f), 26f)), new Color(1f, 1f, 1f, 0.18f));
+        c.Fill(p => UiShapes.Intersect(UiShapes.Circle(p, Centre, 33f), UiShapes.Circle(p, Centre + new Vector2(-8f, 26f), 26f)), new Color(1f, 1f, 1f, 0.18f));
         return c.ToSprite("Badge" + (tier + 1));
     }
 }

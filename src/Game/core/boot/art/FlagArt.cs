@@ -1,3 +1,5 @@
+using Tidelark.Game.Content;
+
 namespace Tidelark.Game;
 
 /// <summary>
@@ -25,7 +27,7 @@ internal static class FlagArt
         {
             var canvas = new IconCanvas(PixelWidth, PixelHeight, W);
             // Everything is clipped to the flag's rounded frame.
-            Func<Func<Vector2, float>, Func<Vector2, float>> clip = s => p => Sdf.Intersect(s(p), Frame(p));
+            Func<Func<Vector2, float>, Func<Vector2, float>> clip = s => p => UiShapes.Intersect(s(p), Frame(p));
             painters[i](canvas, clip);
             // A faint rim keeps the white flags readable on light rows.
             canvas.Fill(p => MathF.Abs(Frame(p) + 1.5f) - 1.5f, new Color(0f, 0f, 0f, 0.22f));
@@ -34,7 +36,7 @@ internal static class FlagArt
         return list;
     }
 
-    static float Frame(Vector2 p) => Sdf.Box(p, Centre, new Vector2(W / 2f - 1f, H / 2f - 1f), 0f, 9f);
+    static float Frame(Vector2 p) => UiShapes.Box(p, Centre, new Vector2(W / 2f - 1f, H / 2f - 1f), 0f, 9f);
 
     static float Band(Vector2 p, float y0, float y1) => MathF.Max(y0 - p.Y, p.Y - y1);
     static float Column(Vector2 p, float x0, float x1) => MathF.Max(x0 - p.X, p.X - x1);
@@ -43,10 +45,10 @@ internal static class FlagArt
     static void English(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
     {
         c.Fill(clip(All), Navy);
-        c.Fill(clip(p => Sdf.Union(Sdf.Capsule(p, new(0, 0), new(W, H), 11f), Sdf.Capsule(p, new(0, H), new(W, 0), 11f))), White);
-        c.Fill(clip(p => Sdf.Union(Sdf.Capsule(p, new(0, 0), new(W, H), 4f), Sdf.Capsule(p, new(0, H), new(W, 0), 4f))), Red);
-        c.Fill(clip(p => Sdf.Union(Band(p, 36f, 64f), Column(p, 61f, 89f))), White);
-        c.Fill(clip(p => Sdf.Union(Band(p, 41f, 59f), Column(p, 66f, 84f))), Red);
+        c.Fill(clip(p => UiShapes.Union(UiShapes.Capsule(p, new(0, 0), new(W, H), 11f), UiShapes.Capsule(p, new(0, H), new(W, 0), 11f))), White);
+        c.Fill(clip(p => UiShapes.Union(UiShapes.Capsule(p, new(0, 0), new(W, H), 4f), UiShapes.Capsule(p, new(0, H), new(W, 0), 4f))), Red);
+        c.Fill(clip(p => UiShapes.Union(Band(p, 36f, 64f), Column(p, 61f, 89f))), White);
+        c.Fill(clip(p => UiShapes.Union(Band(p, 41f, 59f), Column(p, 66f, 84f))), Red);
     }
 
     static void Russian(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
@@ -75,8 +77,8 @@ internal static class FlagArt
         c.Fill(clip(All), C(198, 11, 30));
         c.Fill(clip(p => Band(p, 25f, 75f)), C(255, 196, 0));
         // A small crest on the hoist side of the yellow band.
-        c.Fill(clip(p => Sdf.Box(p, new(46f, 50f), new(8f, 10f), 0f, 4f)), C(170, 21, 27));
-        c.Fill(clip(p => Sdf.Box(p, new(46f, 50f), new(4f, 6f), 0f, 2f)), C(255, 225, 120));
+        c.Fill(clip(p => UiShapes.Box(p, new(46f, 50f), new(8f, 10f), 0f, 4f)), C(170, 21, 27));
+        c.Fill(clip(p => UiShapes.Box(p, new(46f, 50f), new(4f, 6f), 0f, 2f)), C(255, 225, 120));
     }
 
     static void Portuguese(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
@@ -84,15 +86,15 @@ internal static class FlagArt
         c.Fill(clip(All), C(218, 41, 28));
         c.Fill(clip(p => Column(p, -10f, 60f)), C(0, 102, 0));
         var sphere = new Vector2(60f, 50f);
-        c.Fill(clip(p => Sdf.Ring(p, sphere, 20f, 6f)), Yellow);
-        c.Fill(clip(p => Sdf.Box(p, sphere, new(10f, 12f), 0f, 5f)), White);
-        c.Fill(clip(p => Sdf.Box(p, sphere, new(6f, 8f), 0f, 3f)), C(218, 41, 28));
+        c.Fill(clip(p => UiShapes.Ring(p, sphere, 20f, 6f)), Yellow);
+        c.Fill(clip(p => UiShapes.Box(p, sphere, new(10f, 12f), 0f, 5f)), White);
+        c.Fill(clip(p => UiShapes.Box(p, sphere, new(6f, 8f), 0f, 3f)), C(218, 41, 28));
     }
 
     static void Japanese(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
     {
         c.Fill(clip(All), White);
-        c.Fill(clip(p => Sdf.Circle(p, Centre, 30f)), C(188, 0, 45));
+        c.Fill(clip(p => UiShapes.Circle(p, Centre, 30f)), C(188, 0, 45));
     }
 
     static void Korean(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
@@ -102,10 +104,10 @@ internal static class FlagArt
         var blue = C(0, 71, 160);
         const float r = 24f;
         // The circle: red above, blue below, joined by an S of two half-size circles.
-        c.Fill(clip(p => Sdf.Intersect(Sdf.Circle(p, Centre, r), Centre.Y - p.Y)), red);
-        c.Fill(clip(p => Sdf.Intersect(Sdf.Circle(p, Centre, r), p.Y - Centre.Y)), blue);
-        c.Fill(clip(p => Sdf.Circle(p, Centre - new Vector2(r / 2f, 0f), r / 2f)), red);
-        c.Fill(clip(p => Sdf.Circle(p, Centre + new Vector2(r / 2f, 0f), r / 2f)), blue);
+        c.Fill(clip(p => UiShapes.Intersect(UiShapes.Circle(p, Centre, r), Centre.Y - p.Y)), red);
+        c.Fill(clip(p => UiShapes.Intersect(UiShapes.Circle(p, Centre, r), p.Y - Centre.Y)), blue);
+        c.Fill(clip(p => UiShapes.Circle(p, Centre - new Vector2(r / 2f, 0f), r / 2f)), red);
+        c.Fill(clip(p => UiShapes.Circle(p, Centre + new Vector2(r / 2f, 0f), r / 2f)), blue);
         // Four groups of three bars on the diagonals.
         foreach (var dir in new Vector2[] { new(-1, 1), new(1, 1), new(-1, -1), new(1, -1) })
         {
@@ -116,7 +118,7 @@ internal static class FlagArt
             for (int k = -1; k <= 1; k++)
             {
                 var bar = at + across * (k * 5.5f);
-                c.Fill(clip(p => Sdf.Box(p, bar, new(8f, 1.8f), angle)), Black);
+                c.Fill(clip(p => UiShapes.Box(p, bar, new(8f, 1.8f), angle)), Black);
             }
         }
     }
@@ -124,20 +126,20 @@ internal static class FlagArt
     static void Chinese(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
     {
         c.Fill(clip(All), C(222, 41, 16));
-        var big = Sdf.StarPoints(new(28f, 72f), 15f, 6f, 5);
-        c.Fill(clip(p => Sdf.Polygon(p, big)), C(255, 222, 0));
+        var big = UiShapes.StarPoints(new(28f, 72f), 5, 15f, 6f);
+        c.Fill(clip(p => UiShapes.Polygon(p, big)), C(255, 222, 0));
         foreach (var at in new Vector2[] { new(52f, 90f), new(61f, 80f), new(61f, 66f), new(52f, 56f) })
         {
-            var small = Sdf.StarPoints(at, 5f, 2f, 5, 90f + MathF.Atan2(at.Y - 72f, at.X - 28f) * 180f / MathF.PI);
-            c.Fill(clip(p => Sdf.Polygon(p, small)), C(255, 222, 0));
+            var small = UiShapes.StarPoints(at, 5, 5f, 2f, 90f + MathF.Atan2(at.Y - 72f, at.X - 28f) * 180f / MathF.PI);
+            c.Fill(clip(p => UiShapes.Polygon(p, small)), C(255, 222, 0));
         }
     }
 
     static void Vietnamese(IconCanvas c, Func<Func<Vector2, float>, Func<Vector2, float>> clip)
     {
         c.Fill(clip(All), C(218, 37, 29));
-        var star = Sdf.StarPoints(Centre, 30f, 12f, 5);
-        c.Fill(clip(p => Sdf.Polygon(p, star)), C(255, 205, 0));
+        var star = UiShapes.StarPoints(Centre, 5, 30f, 12f);
+        c.Fill(clip(p => UiShapes.Polygon(p, star)), C(255, 205, 0));
     }
 
     static Color C(int r, int g, int b) => Rgb.Of(r, g, b);

@@ -2,7 +2,7 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// A small raster the icons, flags and badges are painted on. Shapes are given by signed
-/// distance (<see cref="Sdf"/>) in design units with y up; each is laid over what is already
+/// distance (<see cref="Content.UiShapes"/>) in design units with y up; each is laid over what is already
 /// there with one pixel of soft edge. Painting happens once, at loading.
 /// </summary>
 internal sealed class IconCanvas

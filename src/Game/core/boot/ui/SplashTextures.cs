@@ -1,3 +1,5 @@
+using Tidelark.Game.Content;
+
 namespace Tidelark.Game;
 
 /// <summary>
@@ -68,7 +70,7 @@ internal static class SplashTextures
     static Sprite Pill(string name, int width, int height)
     {
         var c = new IconCanvas(width, height, width);
-        c.Fill(p => Sdf.Box(p, new Vector2(width * 0.5f, height * 0.5f), new Vector2(width * 0.5f - 1f, height * 0.5f - 1f), 0f, height * 0.5f - 1f), Color.white);
+        c.Fill(p => UiShapes.Box(p, new Vector2(width * 0.5f, height * 0.5f), new Vector2(width * 0.5f - 1f, height * 0.5f - 1f), 0f, height * 0.5f - 1f), Color.white);
         return c.ToSprite(name);
     }
 
@@ -87,8 +89,8 @@ internal static class SplashTextures
         c.Fill(q =>
         {
             var p = new Vector2(q.X, 100f - q.Y);
-            float d = Sdf.Polygon(p, outline);
-            foreach (var (at, r) in bites) d = Sdf.Subtract(d, Sdf.Circle(p, at, r));
+            float d = UiShapes.Polygon(p, outline);
+            foreach (var (at, r) in bites) d = UiShapes.Cut(d, UiShapes.Circle(p, at, r));
             return d;
         }, Color.white);
         return c.ToSprite(name);
