@@ -34,13 +34,6 @@ public sealed partial class AutoplayBot
         var (min, max) = eyes.LaneRange;
         int lane = eyes.TryGetHeroLane(out int seen) ? seen : plannedLaneKnown ? plannedLane : 0;
         var move = Decide(now, lane, min, max, WorldSpeed());
-        if (Environment.GetEnvironmentVariable("BOTDBG") == "1")
-        {
-            var h = Modules.mainCharacter?.GetComponent<HeroController>();
-            string q = "";
-            for (int l = min; l <= max; l++) { var a = ObstacleLookAhead.Query(l * 5f, 60f, h != null ? MathF.Max(h.oldPointBefore.Y, 0f) : 0f); q += $" {l}:{a.pass}@{a.distance:0.0}{(a.isTrain ? "T" : "")}{a.ownSpeed:0}"; }
-            Console.Error.WriteLine($"{now:0.00} lane={lane} y={h?.transform.position.Y:0.0} x={h?.transform.position.X:0.0} ws={WorldSpeed():0.0} mv={move} |{q}");
-        }
         if (move == Move.none) return;
         if (move == Move.left) { plannedLane = lane - 1; plannedLaneKnown = true; }
         else if (move == Move.right) { plannedLane = lane + 1; plannedLaneKnown = true; }
@@ -53,7 +46,7 @@ public sealed partial class AutoplayBot
         switch (move)
         {
             case Move.left or Move.right: laneBusyUntil = now + 0.3f; break;
-            case Move.jump: jumpBusyUntil = now + 0.9f; rollBusyUntil = now + 0.25f; break;
+            case Move.jump: jumpBusyUntil = now + 0.45f; rollBusyUntil = now + 0.25f; break;
             case Move.roll: rollBusyUntil = now + 0.5f; jumpBusyUntil = now + 0.25f; break;
         }
     }
@@ -102,8 +95,9 @@ public sealed partial class AutoplayBot
     /// <summary>Out of a blocked lane: to a free neighbour, the middle side first; a jump when both sides are shut.</summary>
     Move Dodge(int lane, int min, int max, float far)
     {
-        var left = LaneSafety(lane - 1, min, max, far);
-        var right = LaneSafety(lane + 1, min, max, far);
+        float world = far / laneLead;
+        var left = LaneSafety(lane - 1, min, max, far, world);
+        var right = LaneSafety(lane + 1, min, max, far, world);
         if (left > 0 || right > 0)
         {
             if (left != right) return left > right ? Move.left : Move.right;
@@ -112,16 +106,15 @@ public sealed partial class AutoplayBot
         return Move.jump;
     }
 
-    /// <summary>0: off the track or blocked; 1: passable by a jump or roll; 2: clear.</summary>
-    int LaneSafety(int lane, int min, int max, float far)
+    /// <summary>0: off the track, blocked, or a barrier too close to pass once there; 1: a barrier to jump or roll in time; 2: clear.</summary>
+    int LaneSafety(int lane, int min, int max, float far, float world)
     {
         if (lane < min || lane > max) return 0;
-        return eyes.Look(lane, far) switch
-        {
-            BotSight.clear => 2,
-            BotSight.blocked => 0,
-            _ => 1,
-        };
+        var sight = eyes.Look(lane, far);
+        if (sight == BotSight.clear) return 2;
+        if (sight == BotSight.blocked) return 0;
+        // The step itself takes ~0.25 s: the barrier must still be far enough to answer after it.
+        return eyes.Look(lane, world * (jumpLead + 0.3f)) == BotSight.clear ? 1 : 0;
     }
 
     /// <summary>A move of the bot's own choosing with a clear lane ahead, never into trouble.</summary>
@@ -135,14 +128,14 @@ public sealed partial class AutoplayBot
             bool towardMiddle = Random.value < 0.7f;
             int step = lane > 0 ? (towardMiddle ? -1 : 1) : lane < 0 ? (towardMiddle ? 1 : -1) : Random.value < 0.5f ? -1 : 1;
             float far = world * laneLead;
-            if (LaneSafety(lane + step, min, max, far) == 2) return step < 0 ? Move.left : Move.right;
-            if (LaneSafety(lane - step, min, max, far) == 2) return step < 0 ? Move.right : Move.left;
+            if (LaneSafety(lane + step, min, max, far, world) == 2) return step < 0 ? Move.left : Move.right;
+            if (LaneSafety(lane - step, min, max, far, world) == 2) return step < 0 ? Move.right : Move.left;
             return Move.none;
         }
         // A jump or roll for its own sake only when the lane stays clear until it is over.
-        if (r < 0.62f) return now >= jumpBusyUntil && eyes.Look(lane, world * 1.6f) == BotSight.clear ? Move.jump : Move.none;
-        if (r < 0.80f) return now >= rollBusyUntil && eyes.Look(lane, world * 1.0f) == BotSight.clear ? Move.roll : Move.none;
-        if (r < 0.84f) return Move.hoverboard;
+        if (r < 0.55f) return now >= jumpBusyUntil && eyes.Look(lane, world * 2.0f) == BotSight.clear ? Move.jump : Move.none;
+        if (r < 0.70f) return now >= rollBusyUntil && eyes.Look(lane, world * 1.2f) == BotSight.clear ? Move.roll : Move.none;
+        if (r < 0.74f) return Move.hoverboard;
         return Move.none;
     }
 

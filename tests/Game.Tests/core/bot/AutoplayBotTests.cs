@@ -81,6 +81,20 @@ public class AutoplayBotTests : PageFixture
     }
 
     [Fact]
+    public void Out_of_a_blocked_lane_the_bot_never_steps_beside_a_barrier_too_close_to_pass()
+    {
+        // Lane 0 is shut; on the left a barrier is already at the hero, on the right nothing.
+        var eyes = new ScriptedEyes { lane = 0 };
+        eyes.sights[0] = BotSight.blocked;
+        eyes.sights[-1] = BotSight.jump;
+        bot.eyes = eyes;
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(8f);
+        Assert.NotEmpty(hero.calls);
+        Assert.All(hero.calls, c => Assert.Equal("right", c));
+    }
+
+    [Fact]
     public void The_bot_resumes_a_paused_run()
     {
         bot.ArmPauseShot(1f, 2f);
