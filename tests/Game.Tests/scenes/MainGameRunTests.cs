@@ -18,6 +18,9 @@ public sealed class MainGameRunTests : IDisposable
         PlayerPrefs.Open(folder);
         Device.OverrideLanguage("en");
         Modules.ResetProfileToDefaults();
+        // The task list is process-wide: start it fresh, so what an earlier test's run
+        // completed cannot shift which task (and its one-off save) falls inside the window.
+        TaskData.ResetToStart();
         Random.InitState(11);
         GameSetup.RegisterScenes(autoplay: false);
     }
@@ -66,9 +69,10 @@ public sealed class MainGameRunTests : IDisposable
         Modules.statusGame = StatusGame.play;
         Assert.Equal(0.75f, Modules.speedGame);
 
-        // Warm up until the speed has reached its ceiling: by then every block has been laid,
-        // every list and physics table has grown to its working size.
-        host.Run(maxSeconds: 240f);
+        // Warm up for ten minutes of play: the speed is long at its ceiling, every block and
+        // obstacle variant has been laid, and every list and physics table has reached its
+        // working size (a shorter warm-up still meets the odd first-time growth).
+        host.Run(maxSeconds: 600f);
         Assert.Equal(StatusGame.play, Modules.statusGame);
         int objects = World.ObjectCount;
         float speedBefore = Modules.speedGame, lastScore = Modules.scorePlayer;
