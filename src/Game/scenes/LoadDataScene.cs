@@ -50,14 +50,7 @@ public static class LoadDataScene
     }
 
     /// <summary>The pools object: the one already made when there is one, else a new one filled from the world's catalogue.</summary>
-    static CreatePoolTerrains Pools()
-    {
-        var existing = Modules.poolTerrains?.GetComponent<CreatePoolTerrains>();
-        if (existing != null && !existing.IsDestroyed) return existing;
-        var pools = new GameObject("PoolTerrains").AddComponent<CreatePoolTerrains>();
-        WorldContent.Catalogue.FillPools(pools);
-        return pools;
-    }
+    static CreatePoolTerrains Pools() => WorldContent.FindOrCreatePools(out _);
 
     /// <summary>The holder of the air trail and the effect pools: it lives as long as the program.</summary>
     static GameObject PoolOthers()
