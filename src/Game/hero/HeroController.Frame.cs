@@ -36,6 +36,7 @@ public partial class HeroController
         }
         if (y < -50f)
         {
+            HeroContactHooks.lastCrashCause = "fellOff";
             Modules.statusGame = StatusGame.over;
             HeroHooks.handleGameOver?.Invoke();
         }

@@ -34,6 +34,7 @@ public sealed class RunEnd : MonoBehaviour
         keysAtStart = Modules.totalKey;
         TerrainController.distanceRun = 0f;
         ending = false;
+        HeroContactHooks.lastCrashCause = null;
     }
 
     /// <summary>Called once the crash has played out (the state is "over").</summary>
@@ -50,7 +51,7 @@ public sealed class RunEnd : MonoBehaviour
         }
         Modules.ResetTrialItems();
         TraceSession.Current?.RunEnded(Modules.scorePlayer, Modules.coinPlayer, Math.Max(0, Modules.totalKey - keysAtStart),
-            TerrainController.distanceRun, Time.time - runStartTime);
+            TerrainController.distanceRun, Time.time - runStartTime, HeroContactHooks.lastCrashCause);
         Invoke(nameof(BackToMenu), timeBackToMenu);
     }
 

@@ -64,10 +64,11 @@ public sealed class TraceSession : IDisposable
     }
 
     /// <summary>One finished run: what it earned and how long it lasted.</summary>
-    public void RunEnded(float score, int coins, int keys, float distance, float seconds)
+    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null)
     {
         if (writer == null) return;
         var w = writer.Begin("run");
+        w.WriteString("cause", cause ?? "unknown");
         w.WriteNumber("score", Math.Round(score, 2));
         w.WriteNumber("coins", coins);
         w.WriteNumber("keys", keys);

@@ -14,4 +14,10 @@ public static class HeroContactHooks
 
     /// <summary>The chaser has caught the hero: it comes right up (its near point, step 0).</summary>
     public static Action? chaserCaught;
+
+    /// <summary>
+    /// What ended the hero's last crash, in words the trace's "run" event reports ("front",
+    /// "back", "policeCatch", "backScene", "side" …); set when the crash begins, cleared per run.
+    /// </summary>
+    public static string? lastCrashCause;
 }

@@ -22,6 +22,7 @@ public partial class HeroController
         }
         if (effectStunned != null) effectStunned.SetActive(false);
         EndRideUnderHero(false, false);
+        HeroContactHooks.lastCrashCause = CrashCauseName(typeDie);
 
         if (Modules.useBonus)
         {
@@ -86,6 +87,15 @@ public partial class HeroController
         PageMainGame.Current?.UpdateScoreNow();
         Device.Vibrate();
     }
+
+    static string CrashCauseName(TypeFalling typeDie) => typeDie switch
+    {
+        TypeFalling.front => "front",
+        TypeFalling.back => "back",
+        TypeFalling.backScene => "backScene",
+        TypeFalling.policeCatch => "policeCatch",
+        _ => typeDie.ToString(),
+    };
 
     /// <summary>Straight below the probe point is water.</summary>
     bool OverWater() =>
