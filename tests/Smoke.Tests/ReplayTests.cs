@@ -28,6 +28,21 @@ public class ReplayTests
     }
 
     [Fact]
+    public void TheSameSeedGivesTheSameTrace()
+    {
+        string[] TraceOf(int seed)
+        {
+            var trace = Path.Combine(GameProcess.TempDir(), "t.jsonl");
+            var r = GameProcess.Run(new[] { "--headless", "--autoplay", "--seconds", "120", "--seed", seed.ToString(), "--data-dir", GameProcess.TempDir(), "--trace", trace }, false, TimeSpan.FromSeconds(180));
+            Assert.Equal(0, r.ExitCode);
+            return File.ReadAllLines(trace);
+        }
+        var a = TraceOf(8);
+        Assert.Equal(a, TraceOf(8));
+        Assert.NotEqual(a, TraceOf(9));
+    }
+
+    [Fact]
     public void ReplayRefusesAFolderThatIsNotEmpty()
     {
         var dir = GameProcess.TempDir();
