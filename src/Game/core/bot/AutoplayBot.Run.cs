@@ -62,7 +62,11 @@ public sealed partial class AutoplayBot
     /// <summary>The first thing to jump or roll for in the lane, and in how many seconds; none when a wall or a crash comes first.</summary>
     (LaneCell kind, float at) NextPass(int lane)
     {
-        for (int s = 0; s < LaneGrid.Steps; s++)
+        int s0 = 0;
+        // In the air over something low right now: that one is being passed already.
+        if (grid.heroAirborne)
+            while (s0 < LaneGrid.Steps && grid.Cell(lane, s0) == LaneCell.jump) s0++;
+        for (int s = s0; s < LaneGrid.Steps; s++)
         {
             var c = grid.Cell(lane, s);
             if (c == LaneCell.free || c == LaneCell.wall) continue;
