@@ -30,6 +30,9 @@ public sealed class BonusPanel : MonoBehaviour
 
     void Enqueue(BonusShown bonus)
     {
+        // Head starts and score boosters won in a run show on the run's item buttons at once.
+        if (bonus.kind is Modules.BonusHeadStarts or Modules.BonusScoreBoosters && Modules.statusGame == StatusGame.play)
+            PageMainGame.Current?.ReCreateButtonItemBuys();
         waiting.Enqueue(bonus);
         // The run reset may have hidden the box under a popup still marked as showing.
         if (!showing || box == null || !box.activeSelf) ShowNext();
