@@ -54,6 +54,9 @@ public sealed class MessageBuyMore : MonoBehaviour
         if (textCoins != null) textCoins.text = ShopPurchases.AllCoins.ToString("N0", CultureInfo.InvariantCulture);
         if (textPrice != null) textPrice.text = Price.ToString("N0", CultureInfo.InvariantCulture);
         if (Modules.textCoinPlay != null) Modules.textCoinPlay.text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
+        // Too dear looks greyed; a tap still says why.
+        if (buyFace != null && buttonBuy != null && buttonBuy.interactable)
+            buyFace.color = ShopPurchases.AllCoins >= Price ? Content.UiPalette.Play : MetaUi.Disabled;
     }
 
     public void ButtonBuy()
