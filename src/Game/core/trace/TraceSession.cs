@@ -77,6 +77,18 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
+    /// <summary>A task's counter moved, or the task was done: its page, index and the value it was judged on.</summary>
+    public void Task(int page, int index, float value, bool done)
+    {
+        if (writer == null) return;
+        var w = writer.Begin("task");
+        w.WriteNumber("page", page);
+        w.WriteNumber("index", index);
+        w.WriteNumber("value", Math.Round(value, 2));
+        w.WriteBoolean("done", done);
+        writer.End();
+    }
+
     /// <summary>Any other event a later system wants in the trace, with string fields.</summary>
     public void Event(string name, string key, string value)
     {
