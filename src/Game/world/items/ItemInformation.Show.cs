@@ -44,6 +44,7 @@ public sealed partial class ItemInformation
         }
         startNow = true;
         playedAudio = false;
+        glintPhase = Random.Range(0f, MathF.Tau);
     }
 
     /// <summary>The rules that keep an item away whatever its chance: a delivery, the tutorial, the state, flying, no record.</summary>

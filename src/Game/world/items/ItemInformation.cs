@@ -38,7 +38,10 @@ public sealed partial class ItemInformation : MonoBehaviour, IResettable
     /// <summary>How far sideways an item may be for its sound to play.</summary>
     public const float AudioSide = 50f;
 
-    float spin;
+    /// <summary>A coin's renderer: it flashes now and then, each coin at its own moment.</summary>
+    public MeshRenderer? glint;
+
+    float spin, glintPhase;
 
     /// <summary>Taken out of the run: not live, not turned, its sound may play again.</summary>
     public void ResetItem()
@@ -70,9 +73,18 @@ public sealed partial class ItemInformation : MonoBehaviour, IResettable
         {
             spin = Mathf.Repeat(spin + speedRotate * Time.deltaTime, 360f);
             meshShow.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, spin * Mathf.Deg2Rad);
+            if (glint != null) Glint();
         }
         if (Modules.statusGame == StatusGame.play && !LiveStep()) return;
         if (checkShowItems && (typeItem == TypeItems.coin || heightItem)) RevealStep();
+    }
+
+    void Glint()
+    {
+        float s = MathF.Sin(Time.time * 2.6f + glintPhase);
+        float flash = s > 0.8f ? (s - 0.8f) * 5f : 0f;
+        float b = 1f + 0.8f * flash * flash;
+        glint!.color = new Color(b, b, b, 1f);
     }
 
     /// <summary>Moving, the sound, and the retirement behind the hero. False when the item has gone.</summary>
