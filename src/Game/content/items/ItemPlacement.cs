@@ -23,6 +23,8 @@ public static class ItemPlacement
         (TypeItems.secretBox, 3), (TypeItems.jetball, 3), (TypeItems.missions, 3), (TypeItems.challenge, 3),
     ];
 
+    static readonly TypeItems[] everyday = [TypeItems.key, TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.doubleCoin];
+
     public static void Furnish(TerrainCatalogue catalogue)
     {
         foreach (var template in catalogue.blocks) template.furnishers.Add(Place);
@@ -69,10 +71,11 @@ public static class ItemPlacement
         if (!GroundAt(grounds, block, at.X, at.Z, out float y)) return;
         var local = new Vector3(at.X, y + ItemTemplates.ItemHeight, at.Z);
         ItemInformation? previous = null;
-        int[] chances = [22, 18, 100];
+        int[] chances = [30, 20, 100];
         for (int k = 0; k < 3; k++)
         {
-            var kind = Draw(ref rng);
+            // The first choice is one of the everyday five; the rarer kinds come in its place.
+            var kind = k == 0 ? everyday[rng.Range(0, everyday.Length)] : Draw(ref rng);
             bool first = previous == null;
             var holder = first ? info.containDisplays!.transform : info.containInsteads!.transform;
             var item = ItemTemplates.Make(kind, holder, Ground(kind, local, y), first ? chances[0] : k == 1 ? chances[1] : 40);
