@@ -89,6 +89,17 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
+    static readonly string[] itemNames = Enum.GetNames<TypeItems>();
+
+    /// <summary>One pick-up (a coin, a key, a power-up …), by item kind. Cheap: nothing is written without a trace.</summary>
+    public void Pickup(TypeItems kind)
+    {
+        if (writer == null) return;
+        int i = (int)kind;
+        writer.Begin("pickup").WriteString("kind", (uint)i < (uint)itemNames.Length ? itemNames[i] : "unknown");
+        writer.End();
+    }
+
     /// <summary>Any other event a later system wants in the trace, with string fields.</summary>
     public void Event(string name, string key, string value)
     {
