@@ -17,6 +17,7 @@ public sealed class HeroCommandsAdapter : IHeroCommands
     public void MoveRight(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveRight(checkMoreMove); }
     public void MoveUp(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveUp(checkMoreMove); }
     public void MoveDown(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveDown(checkMoreMove); }
+    public void UseSkis() { if (!hero.IsDestroyed) hero.UseSkis(); }
 
     /// <summary>The commands of the hero on <paramref name="heroObject"/>, or null when it has no hero component.</summary>
     public static IHeroCommands? For(GameObject? heroObject)
