@@ -20,6 +20,7 @@ public static class GameSetup
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(LoadDataScene.Name, LoadDataScene.Build);
         SceneManager.Register(MainGameScene.Name, MainGameScene.Build);
+        RideScenes.Register();
         SceneManager.sceneLoaded -= GiveBackLoadingMemory;
         SceneManager.sceneLoaded += GiveBackLoadingMemory;
     }
