@@ -17,5 +17,6 @@ sealed record GameOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public bool Fullscreen { get; init; }
+    public bool NoAds { get; init; }
     public string? Scene { get; init; }
 }
