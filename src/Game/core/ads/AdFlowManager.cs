@@ -69,6 +69,12 @@ public sealed partial class AdFlowManager : MonoBehaviour
 
     public override void Start()
     {
+        if (AdSettings.disabledForProcess)
+        {
+            // Switched off for this process: not even the consent box is asked.
+            Stop("switched off for this run of the program");
+            return;
+        }
         stage = Stage.consent;
         HouseAdService.RequestConsentInfo(false, OnConsentInfo);
         HouseAdService.raiseAdEventsOnMainThread = true;

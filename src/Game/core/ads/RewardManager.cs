@@ -3,7 +3,7 @@ namespace Tidelark.Game;
 /// <summary>
 /// Hands a granted reward to its action by kind: a continue, 100 diamonds or 5 keys.
 ///
-/// Lifecycle: Awake (the instance) → Start (subscribes, fills the map) → OnDestroy (unsubscribes).
+/// Lifecycle: Awake (the instance; a second copy stays idle) → Start (subscribes, fills the map) → OnDestroy (unsubscribes).
 /// </summary>
 public sealed class RewardManager : MonoBehaviour
 {
@@ -17,10 +17,22 @@ public sealed class RewardManager : MonoBehaviour
     /// <summary>The value of the last reward (it does not change the amount).</summary>
     public int _reward;
 
-    public override void Awake() => instance = this;
+    bool duplicate;
+
+    // One dispatcher for the process: a second one listening too would pay every reward twice.
+    public override void Awake()
+    {
+        if (instance != null && !instance.IsDestroyed && instance != this)
+        {
+            duplicate = true;
+            return;
+        }
+        instance = this;
+    }
 
     public override void Start()
     {
+        if (duplicate) return;
         onReward += OnReward;
         callBack[RewardType.SAVEME] = OnSaveMe;
         callBack[RewardType.GEMS] = OnGems;
@@ -29,6 +41,7 @@ public sealed class RewardManager : MonoBehaviour
 
     public override void OnDestroy()
     {
+        if (duplicate) return;
         onReward -= OnReward;
         if (instance == this) instance = null;
     }
