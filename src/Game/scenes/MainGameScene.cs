@@ -19,7 +19,9 @@ public static class MainGameScene
         AttachCamera(camGo, page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
-        new GameObject("RunEnd").AddComponent<RunEnd>().page = page;
+        // House ads, rewards and the menu's free boxes; then Save Me and the pages after a run.
+        AdsBuilder.Build(page);
+        GameOverBuilder.Build(page);
         if (GameSetup.Autoplay)
         {
             var bot = new GameObject("AutoplayBot").AddComponent<AutoplayBot>();

@@ -7,7 +7,7 @@ namespace Tidelark.Game.Tests.Scenes;
 /// <summary>
 /// Two hours of game time of the whole game as the autoplay bot plays it, from boot: no error,
 /// no state that never ends, objects and managed heap flat once warm, and the stored diamonds
-/// grow by exactly what the runs report.
+/// grow by exactly what the runs report (and the first run's welcome gift).
 /// </summary>
 public sealed class SoakTests(ITestOutputHelper output) : IDisposable
 {
@@ -68,6 +68,8 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
             var runs = lines.Where(l => l.Contains("\"event\":\"run\"")).Select(l => JsonDocument.Parse(l).RootElement).ToList();
             Assert.True(runs.Count > 20, $"only {runs.Count} runs in two hours");
             long reported = runs.Sum(r => r.GetProperty("coins").GetInt64());
+            // The first finished run also brings the welcome gift.
+            reported += lines.Count(l => l.Contains("\"event\":\"bonusFirst\"")) * (long)Modules.BonusFirstCoins;
             Assert.True(coinsAtStart >= 0);
             Assert.Equal(coinsAtStart + reported, Modules.totalCoin);
             Assert.Equal(ProfileFormat.Int(Modules.totalCoin), SaveLoadData.LoadData(ProfileKeys.SaveCoin, true));

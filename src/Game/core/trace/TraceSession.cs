@@ -63,8 +63,9 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
-    /// <summary>One finished run: what it earned and how long it lasted.</summary>
-    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null)
+    /// <summary>One finished run: what it earned and how long it lasted (with the diamond total before and after banking, when known).</summary>
+    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null,
+        int? totalCoinBefore = null, int? totalCoinAfter = null)
     {
         if (writer == null) return;
         var w = writer.Begin("run");
@@ -74,6 +75,8 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("keys", keys);
         w.WriteNumber("distance", Math.Round(distance, 2));
         w.WriteNumber("seconds", Math.Round(seconds, 2));
+        if (totalCoinBefore is { } b) w.WriteNumber("totalCoinBefore", b);
+        if (totalCoinAfter is { } a) w.WriteNumber("totalCoinAfter", a);
         writer.End();
     }
 
