@@ -30,6 +30,8 @@ static class CommandLine
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen" };
     static readonly Option<string?> Scene = new("--scene") { Description = "Open this scene first instead of the usual start (TestScene: the renderer check scene)" };
 
+    static readonly Option<string?> Page = new("--page") { Description = "Open the main scene and then this page (SpinWheel, ScratchCard, MysteryBox, HighScore, Boards, Rank …)" };
+
     static RootCommand Build()
     {
         Seconds.Validators.Add(r => { var v = ValueOf<float?>(r); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--seconds must be a number of seconds, 0 or more"); });
@@ -44,7 +46,7 @@ static class CommandLine
         });
 
         var root = new RootCommand("Tidelark Sprint: a 3D endless runner. With no options the game opens in a window.");
-        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene })
+        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene, Page })
             root.Options.Add(o);
         return root;
     }
@@ -101,6 +103,7 @@ static class CommandLine
             Height = pr.GetValue(Height) ?? 960,
             Fullscreen = pr.GetValue(Fullscreen),
             Scene = pr.GetValue(Scene),
+            Page = pr.GetValue(Page),
         };
 
         if (opts.ScreenshotPath != null && opts.Headless)

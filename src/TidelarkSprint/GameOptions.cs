@@ -18,4 +18,5 @@ sealed record GameOptions
     public int Height { get; init; } = 960;
     public bool Fullscreen { get; init; }
     public string? Scene { get; init; }
+    public string? Page { get; init; }
 }

@@ -31,6 +31,11 @@ static class Launcher
             }
             GameSetup.StartAt(opts.Scene);
         }
+        if (opts.Page != null && !GameSetup.StartAtPage(opts.Page))
+        {
+            Console.Error.WriteLine($"tidelark-sprint: --page: no page named '{opts.Page}' (pages: {string.Join(", ", StartPage.Names)})");
+            return CommandLine.BadUsage;
+        }
 
         if (opts.Bench) return BenchRunner.Run(opts);
         return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts);
