@@ -16,12 +16,15 @@ public static class MainGameScene
         // The main page: menu, run start, input, HUD and pause. It resets the stream to the
         // menu when it starts; runs begin from its Play button, for the bot as for a player.
         var page = MainPageBuilder.Build(camGo);
+        RewardPagesBuilder.Build(page);
+        BoardPagesBuilder.Build(page);
         AttachCamera(camGo, page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
         // House ads, rewards and the menu's free boxes; then Save Me and the pages after a run.
         AdsBuilder.Build(page);
         GameOverBuilder.Build(page);
+        if (StartPage.Requested != null) new GameObject("StartPageOpener").AddComponent<StartPageOpener>();
         if (GameSetup.Autoplay)
         {
             var bot = new GameObject("AutoplayBot").AddComponent<AutoplayBot>();
