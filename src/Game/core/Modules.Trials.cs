@@ -4,8 +4,9 @@ namespace Tidelark.Game;
 public static partial class Modules
 {
     /// <summary>
-    /// Ends one trial: the hero's if one is on trial, else the first of board, jetpack and
-    /// boat. The code leaves its trial list (which is saved) and the trying slot empties.
+    /// Ends every trial of the run that just finished: for each of hero, board, jetpack and
+    /// boat on trial, the code leaves its trial list (which is saved) and the trying slot
+    /// empties. Ending only one per game over would let the others ride along into later runs.
     /// </summary>
     public static void ResetTrialItems()
     {
@@ -15,19 +16,19 @@ public static partial class Modules
             SaveListHeroTrial();
             codeHeroTrying = "";
         }
-        else if (codeSkisTrying != "")
+        if (codeSkisTrying != "")
         {
             listSkisTrial.Remove(codeSkisTrying);
             SaveListSkisTrial();
             codeSkisTrying = "";
         }
-        else if (codeJetpackTrying != "")
+        if (codeJetpackTrying != "")
         {
             listJetpackTrial.Remove(codeJetpackTrying);
             SaveListJetpackTrial();
             codeJetpackTrying = "";
         }
-        else if (codeBoatTrying != "")
+        if (codeBoatTrying != "")
         {
             listBoatTrial.Remove(codeBoatTrying);
             SaveListBoatTrial();

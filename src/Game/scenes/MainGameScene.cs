@@ -17,6 +17,8 @@ public static class MainGameScene
         // menu when it starts; runs begin from its Play button, for the bot as for a player.
         var page = MainPageBuilder.Build(camGo);
         AttachCamera(camGo, page);
+        // The hero and ride collection, opened from the menu's heroes button.
+        CollectionSetup.Build(page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
         new GameObject("RunEnd").AddComponent<RunEnd>().page = page;

@@ -17,7 +17,7 @@ public class TrialTests : IDisposable
     static string Trying() => string.Join("|", Modules.codeHeroTrying, Modules.codeSkisTrying, Modules.codeJetpackTrying, Modules.codeBoatTrying);
 
     [Fact]
-    public void Each_game_over_consumes_one_trial_hero_first()
+    public void One_game_over_consumes_every_trial_of_the_run()
     {
         Modules.codeHeroTrying = "002";
         Modules.codeSkisTrying = "007";
@@ -25,22 +25,26 @@ public class TrialTests : IDisposable
         Modules.codeBoatTrying = "004";
 
         Modules.ResetTrialItems();
-        Assert.Equal("|007|008|004", Trying());
-        Assert.DoesNotContain("002", Modules.listHeroTrial);
-        Assert.Contains("007", Modules.listSkisTrial);
-
-        Modules.ResetTrialItems();
-        Assert.Equal("||008|004", Trying());
-        Assert.DoesNotContain("007", Modules.listSkisTrial);
-        Assert.Contains("008", Modules.listJetpackTrial);
-
-        Modules.ResetTrialItems();
-        Assert.Equal("|||004", Trying());
+        Assert.Equal("|||", Trying());
+        Assert.Equal(new[] { "xxx", "003", "004", "007" }, Modules.listHeroTrial);
+        Assert.Equal(new[] { "xxx", "008", "011", "015" }, Modules.listSkisTrial);
         Assert.Equal(new[] { "xxx" }, Modules.listJetpackTrial);
+        Assert.Equal(new[] { "xxx" }, Modules.listBoatTrial);
+    }
 
+    [Fact]
+    public void Trials_in_two_catalogues_both_end_and_the_next_game_over_changes_nothing()
+    {
+        Modules.codeHeroTrying = "003";
+        Modules.codeSkisTrying = "015";
         Modules.ResetTrialItems();
         Assert.Equal("|||", Trying());
-        Assert.Equal(new[] { "xxx" }, Modules.listBoatTrial);
+        Assert.DoesNotContain("003", Modules.listHeroTrial);
+        Assert.DoesNotContain("015", Modules.listSkisTrial);
+
+        Modules.ResetTrialItems();
+        Assert.Equal(new[] { "xxx", "002", "004", "007" }, Modules.listHeroTrial);
+        Assert.Equal(new[] { "xxx", "007", "008", "011" }, Modules.listSkisTrial);
     }
 
     [Fact]
