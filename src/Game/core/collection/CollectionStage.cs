@@ -81,6 +81,17 @@ public sealed class CollectionStage : MonoBehaviour
         Backdrop(room);
         Mesh(root.transform, "Room", room.ToMesh("CollectionRoom"), unlit: true);
 
+        // A soft halo on the backdrop behind the model, and a spotlight pool round the podium.
+        var halo = new MeshBuilder();
+        // Both windings, so the halo shows whichever way the culling takes it.
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var face = Matrix4x4.CreateRotationX(side * MathF.PI * 0.5f) * Matrix4x4.CreateTranslation(0f, 2.2f, 6.9f);
+            halo.AddDisc(Vector3.Zero, 4.2f, 48, new Color(0.55f, 0.8f, 1f, 0.5f), new Color(0.4f, 0.6f, 1f, 0f), face);
+        }
+        halo.AddDisc(new Vector3(0f, floorY + 0.003f, 0f), 3.4f, 48, new Color(0.5f, 0.7f, 1f, 0.3f), new Color(0.5f, 0.7f, 1f, 0f));
+        Mesh(root.transform, "Halo", halo.ToMesh("CollectionHalo"), unlit: true).transparent = true;
+
         var podium = new MeshBuilder();
         podium.AddCylinder(new Vector3(0f, floorY * 0.5f - 0.01f, 0f), 1.05f, -floorY, 40, Paint.Hex(0x233A6E));
         podium.AddDisc(new Vector3(0f, 0.002f, 0f), 1.05f, 40, Paint.Hex(0x6FD3FF), Paint.Hex(0x2F6FD0));
