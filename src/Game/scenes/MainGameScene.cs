@@ -19,6 +19,8 @@ public static class MainGameScene
         RewardPagesBuilder.Build(page);
         BoardPagesBuilder.Build(page);
         AttachCamera(camGo, page);
+        // The hero and ride collection, opened from the menu's heroes button.
+        CollectionSetup.Build(page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
         // House ads, rewards and the menu's free boxes; then Save Me and the pages after a run.

@@ -37,7 +37,7 @@ public class LanguageTablesTests
     }
 
     [Theory]
-    [InlineData("heroInfoHero", 9)]
+    [InlineData("heroInfoHero", 12)]
     [InlineData("heroInfoHoverboard", 20)]
     [InlineData("heroInfoJetpack", 8)]
     [InlineData("heroInfoBoat", 16)]
