@@ -19,6 +19,8 @@ public static class MainGameScene
         AttachCamera(camGo, page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
+        // The guard and his dog: the page walks them to the start, the hero calls them closer.
+        ChaserSetup.Install(ChaserSetup.Build(), page);
         new GameObject("RunEnd").AddComponent<RunEnd>().page = page;
         if (GameSetup.Autoplay)
         {
