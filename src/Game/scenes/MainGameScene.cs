@@ -11,12 +11,13 @@ public static class MainGameScene
 
     public static void Build()
     {
-        var (camGo, _) = MainGameWorld.Build();
+        var (camGo, stream) = MainGameWorld.Build();
 
         // The main page: menu, run start, input, HUD and pause. It resets the stream to the
         // menu when it starts; runs begin from its Play button, for the bot as for a player.
         var page = MainPageBuilder.Build(camGo);
         AttachCamera(camGo, page);
+        page.GetComponent<ScoreDisplay>()?.Attach(stream);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
         // The guard and his dog: the page walks them to the start, the hero calls them closer.

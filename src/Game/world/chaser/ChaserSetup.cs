@@ -12,7 +12,7 @@ public static class ChaserSetup
     /// <summary>Where he waits in the menu: behind the hero, off to the side, in the menu camera's view.</summary>
     public static readonly Vector3 PointMenu = new(1.5f, 0f, -2.6f);
     /// <summary>His depths behind the hero: near is in view just in front of the camera, far is well behind it.</summary>
-    public const float PointZNear = -2.3f, PointZFar = -17f;
+    public const float PointZNear = -3.4f, PointZFar = -17f;
     /// <summary>The clips are timed for playback speed 1 at the start pace; this plays them in step with the world.</summary>
     public const float EditSpeed = 1.3f;
 
@@ -45,6 +45,7 @@ public static class ChaserSetup
         PageHooks.chaserStart = () => enemy.CallAniMenu(enemy.aniRunStart, 1f);
         PageHooks.chaserReStart = () => enemy.ReStart(false);
         HeroContactHooks.chaserCaught = () => enemy.SetNearFarPoint(false);
+        StumbleShot.InstallFromEnvironment();
     }
 
     /// <summary>The menu: back at his spot facing the track, shown, idling (faster when Play was just pressed).</summary>

@@ -50,7 +50,10 @@ public partial class EnemyController
     {
         switch (fallen)
         {
-            case StatusHero.fallC: CallAniNew(aniAttack, StatusHero.fallC, false, 1f, 0f, -1f); break;
+            case StatusHero.fallC:
+                CallAniNew(aniAttack, StatusHero.fallC, false, 1f, 0f, -1f);
+                Bark();
+                break;
             case StatusHero.fallB: CallAniNew(aniStan, StatusHero.fallB, false, 1f, 0f, -1f); break;
             case StatusHero.fallA: CallAniNew(aniStan, StatusHero.fallA, false, 1f, 0f, -1f); break;
             default: return;
@@ -72,6 +75,7 @@ public partial class EnemyController
         else if (step == 1)
         {
             Shout(Modules.audioPoNear);
+            Bark();
             pointFinalMove = pointZNear;
             sightCheckMove = 1;
             ShowMesh();
@@ -84,6 +88,11 @@ public partial class EnemyController
         if (!playAudio || Modules.useBonus || Modules.useTemple) return;
         int lang = Modules.indexLanguage;
         if (lang >= 0 && lang < lines.Count) Modules.PlayAudioClipFree(lines[lang], false);
+    }
+
+    void Bark()
+    {
+        if (playAudio && !Modules.useBonus && !Modules.useTemple) Modules.PlayAudioClipFree(Modules.audioDogBark, false);
     }
 
     /// <summary>The depth change in progress: straight along z; a retreat ends hidden.</summary>
