@@ -3,12 +3,19 @@ namespace Tidelark.Game.Content;
 /// <summary>
 /// Puts the chaser together: the guard's bones straight under the root (the kit's figure, his
 /// own meshes), the dog beside him, one clip player carrying the clips of both, and a shadow
-/// wide enough for the pair. The root's direct children are the models the chaser shows and
+/// under each of the pair. The root's direct children are the models the chaser shows and
 /// hides.
 /// </summary>
 public static class ChaserModel
 {
     public static readonly Prefab Prefab = new("Chaser", Build);
+
+    static void Shadow(Transform on, float radius, float opacity)
+    {
+        var shadow = new GameObject("shadow", on).AddComponent<BlobShadow>();
+        shadow.radius = radius;
+        shadow.opacity = opacity;
+    }
 
     public static GameObject Build()
     {
@@ -35,11 +42,10 @@ public static class ChaserModel
         foreach (var clip in clips.all) animation.AddClip(clip);
         animation.clip = clips.Get(ChaserClips.Idle);
 
-        // On a child of its own, so it goes with the models when the chaser hides.
-        var shadow = new GameObject("shadow", root.transform).AddComponent<BlobShadow>();
-        shadow.radius = 1.05f;
-        shadow.offset = new Vector3(DogModel.Place.X * 0.4f, 0f, 0.1f);
-        shadow.opacity = 0.45f;
+        // Under the hips and the dog's trunk, so each shadow follows its owner (the grab lunges
+        // forward, a jump lifts and fades it) and hides with the models.
+        Shadow(bones[(int)HeroBone.Hips], 0.62f, 0.45f);
+        Shadow(root.transform.Find(DogModel.Trunk)!, 0.42f, 0.4f);
         return root;
     }
 }
