@@ -60,6 +60,7 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("xPointPlayer", Modules.xPointPlayer);
         w.WriteNumber("lane", lane);
         w.WriteNumber("heroY", Math.Round(y, 3));
+        w.WriteNumber("distanceEnemy", Modules.distanEnemy);
         writer.End();
     }
 
