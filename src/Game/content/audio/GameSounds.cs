@@ -54,6 +54,7 @@ public static class GameSounds
 
         Modules.audioEatBonusBox = bank[N.BonusBox];
         Modules.audioPickSpinWheel = bank[N.SpinWheelPick];
+        ItemSounds.Assign(bank);
 
         Modules.audioSwipeUp = bank[N.Jump];
         Modules.audioSwipeDown = bank[N.Roll];
