@@ -46,17 +46,32 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
             since = Time.unscaledTime;
         }
         Modules.StatusChanged += OnState;
+        // Rewards (a task done, a delivery) pay diamonds besides the runs: they count too.
+        long rewarded = 0;
+        bool counting = false;
+        void OnBonus(BonusShown b)
+        {
+            if (counting && b.kind == Modules.BonusDiamonds) rewarded += b.amount;
+        }
+        Modules.onBonusShown += OnBonus;
         try
         {
             GameSetup.RegisterScenes(autoplay: true);
             GameSetup.Start();
             var host = new HeadlessHost { FrameDelta = 1f / 60f };
             long coinsAtStart = -1;
+            int runsBefore = 0;
             var heap = new List<(float minute, long bytes, int objects)>();
             for (int minute = 0; minute < Minutes; minute++)
             {
                 host.Run(maxSeconds: 60f);
-                if (coinsAtStart < 0 && Modules.statusGame == StatusGame.play) coinsAtStart = Modules.totalCoin - Modules.coinPlayer;
+                if (coinsAtStart < 0 && Modules.statusGame == StatusGame.play)
+                {
+                    coinsAtStart = Modules.totalCoin - Modules.coinPlayer;
+                    // Runs that ended before this are in the total already.
+                    runsBefore = Encoding.UTF8.GetString(stream.ToArray()).Split('\n').Count(l => l.Contains("\"event\":\"run\""));
+                    counting = true;
+                }
                 if (minute % 5 == 4) heap.Add((minute + 1, GC.GetTotalMemory(forceFullCollection: true), World.ObjectCount));
             }
             // Let the last run end, so its diamonds are banked before the totals are compared.
@@ -67,9 +82,9 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
             Assert.DoesNotContain(lines, l => l.Contains("\"event\":\"error\""));
             var runs = lines.Where(l => l.Contains("\"event\":\"run\"")).Select(l => JsonDocument.Parse(l).RootElement).ToList();
             Assert.True(runs.Count > 20, $"only {runs.Count} runs in two hours");
-            long reported = runs.Sum(r => r.GetProperty("coins").GetInt64());
+            long reported = runs.Skip(runsBefore).Sum(r => r.GetProperty("coins").GetInt64());
             Assert.True(coinsAtStart >= 0);
-            Assert.Equal(coinsAtStart + reported, Modules.totalCoin);
+            Assert.Equal(coinsAtStart + reported + rewarded, Modules.totalCoin);
             Assert.Equal(ProfileFormat.Int(Modules.totalCoin), SaveLoadData.LoadData(ProfileKeys.SaveCoin, true));
 
             foreach (var (state, seconds) in longest)
@@ -88,6 +103,7 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
         finally
         {
             Modules.StatusChanged -= OnState;
+            Modules.onBonusShown -= OnBonus;
         }
     }
 }
