@@ -20,6 +20,8 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
         DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
         Device.OverrideLanguage(null);
         Modules.ResetProfileToDefaults();
+        // Tasks the two hours completed must not wait to be shown in the next test's world.
+        TaskData.ResetToStart();
         try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 
@@ -67,7 +69,8 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
                 host.Run(maxSeconds: 60f);
                 if (coinsAtStart < 0 && Modules.statusGame == StatusGame.play)
                 {
-                    coinsAtStart = Modules.totalCoin - Modules.coinPlayer;
+                    // The coins in hand are not banked yet: the run in progress reports them with the rest.
+                    coinsAtStart = Modules.totalCoin;
                     // Runs that ended before this are in the total already.
                     runsBefore = Encoding.UTF8.GetString(stream.ToArray()).Split('\n').Count(l => l.Contains("\"event\":\"run\""));
                     counting = true;

@@ -13,6 +13,8 @@ public sealed class AirTrailTests : ModulesFixture
         GameLayers.Register();
         Random.InitState(3);
         Modules.statusGame = StatusGame.play;
+        Modules.gameGuide = "NO";
+        Modules.useTakeBag = false;
         Modules.useRocket = true;
         trail = new GameObject("PoolOthers").AddComponent<HighItemsController>();
         for (int i = 0; i < 6; i++)
