@@ -86,7 +86,7 @@ public static class ItemPlacement
 
     /// <summary>Items that belong on the road (the trampoline, the arrow) stand on it rather than float.</summary>
     static Vector3 Ground(TypeItems kind, Vector3 local, float groundY) =>
-        kind is TypeItems.trampoline or TypeItems.blueArrow ? new Vector3(local.X, groundY + 0.62f, local.Z) : local;
+        kind is TypeItems.trampoline or TypeItems.blueArrow ? new Vector3(local.X, groundY + 0.62f * ItemTemplates.PowerUpScale, local.Z) : local;
 
     static TypeItems Draw(ref SeededRandom rng)
     {
