@@ -17,6 +17,7 @@ public sealed class HeroCommandsAdapter : IHeroCommands
     public void MoveRight(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveRight(checkMoreMove); }
     public void MoveUp(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveUp(checkMoreMove); }
     public void MoveDown(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveDown(checkMoreMove); }
+    public void UseSkis() { if (!hero.IsDestroyed) hero.UseSkis(); }
 
     /// <summary>An item button's effect; the hero's own x stands for the item's (the lane a ride follows).</summary>
     public void RunFunctionItem(TypeItems item, int value, bool fromButton)
