@@ -66,6 +66,7 @@ internal static class HudUi
         layout.childAlignment = TextAnchor.UpperRight;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        slots.gameObject.AddComponent<PowerUpBarHolder>();
         page.containMesItems = slots.gameObject;
     }
 
