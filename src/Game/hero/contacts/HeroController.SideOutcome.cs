@@ -93,7 +93,10 @@ public partial class HeroController
             RebornSkis(false);
             return;
         }
+        var info = inside.GetComponent<BarrierInformation>();
+        touching = info != null ? info.Root.name : inside.gameObject.name;
         ColliderWithBarrier(TypeFalling.backScene);
+        touching = null;
         mesStartBack = false;
     }
 }
