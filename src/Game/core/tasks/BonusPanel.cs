@@ -62,9 +62,13 @@ public sealed class BonusPanel : MonoBehaviour
             textNote.text = PrizeName(bonus.kind);
         }
         PageMainGame.Relabel(textButton, AllLanguages.playBonusButton, true);
+        // In a run the swipes must still reach the track: the dim layer lets them through.
+        bool inRun = Modules.statusGame == StatusGame.play;
+        var dim = box.GetComponent<Image>();
+        if (dim != null) dim.raycastTarget = !inRun;
         MetaUi.Open(box);
         CancelInvoke(nameof(ButtonCollect));
-        if (Modules.statusGame == StatusGame.play) Invoke(nameof(ButtonCollect), timeInRun);
+        if (inRun) Invoke(nameof(ButtonCollect), timeInRun);
     }
 
     public void ButtonCollect()

@@ -26,7 +26,8 @@ internal static class TaskPopupsUi
         bonus.buttonCollect = button;
         bonus.textButton = label;
         BoxAnimator.Attach(box.gameObject, "Panel");
-        BotBoxAnswers.Register("bonus", () => !bonus.IsDestroyed && bonus.IsOpen, () => bonus.buttonCollect?.GetComponent<RectTransform>());
+        // In a run the popup goes by itself and takes no taps: the bot keeps running.
+        BotBoxAnswers.Register("bonus", () => !bonus.IsDestroyed && bonus.IsOpen && Modules.statusGame != StatusGame.play, () => bonus.buttonCollect?.GetComponent<RectTransform>());
         box.gameObject.SetActive(false);
         return bonus;
     }

@@ -148,4 +148,21 @@ public class ShopPageTests : PageFixture
         Seconds(0.5f);
         Assert.False(page.panelBonus.activeSelf);
     }
+
+    [Fact]
+    public void A_reward_won_in_a_run_shows_without_stopping_the_swipes_and_goes_by_itself()
+    {
+        StartRun();
+        Modules.BonusMissionsChallenge(Modules.BonusKeys, "MISSION COMPLETE", 3, Vector3.Zero, false);
+        Step();
+        var bonus = page.panelBonus!.transform.parent!.GetComponent<BonusPanel>()!;
+        Assert.True(bonus.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
+
+        Drag(Middle, Middle + new Vector2(300f, 0f));
+
+        Assert.Contains("right", hero.calls);
+        Seconds(3.5f);
+        Assert.False(page.panelBonus.activeSelf);
+    }
 }
