@@ -38,7 +38,7 @@ internal static class TaskPopupsUi
         holder.GetOrAddRectTransform().Stretch();
         var banner = Plate(holder.transform, "BoxTask", TopCentre, new Vector2(0f, -420f), new Vector2(720f, 170f), UiPalette.Plate, 40f, TopCentre);
         var t = banner.transform;
-        Icon(t, "Icon", UiIcons.TaskTick, new Vector2(-290f, 0f), 110f);
+        var icon = Icon(t, "Icon", UiIcons.TaskTick, new Vector2(-290f, 0f), 110f);
         var message = Label(t, "TextMessage", TopLeft, new Vector2(150f, -12f), new Vector2(540f, 66f), "", 50, UiPalette.Gold, TextAnchor.MiddleLeft);
         var details = Label(t, "TextDetails", BottomLeft, new Vector2(150f, 14f), new Vector2(540f, 80f), "", 36, UiPalette.White,
             TextAnchor.MiddleLeft, bold: false, outline: 2f);
@@ -48,6 +48,7 @@ internal static class TaskPopupsUi
         controller.box = banner.gameObject;
         controller.textMessage = message;
         controller.textDetails = details;
+        controller.icon = icon;
         controller.runInterface = runInterface.gameObject;
         banner.gameObject.SetActive(false);
         return controller;

@@ -165,4 +165,23 @@ public class ShopPageTests : PageFixture
         Seconds(3.5f);
         Assert.False(page.panelBonus.activeSelf);
     }
+
+    [Fact]
+    public void A_run_starts_with_a_reminder_and_a_done_task_shows_its_banner()
+    {
+        TaskData.listTask[0] = 1;
+        StartRun();
+        var banner = page.runInterface!.GetComponentInChildren<MessageTaskController>(true)!;
+        Seconds(1.2f);
+        Assert.True(banner.box!.activeSelf);
+        Assert.Equal(("TASKS LIST", "Score 1000 points in one run"), (banner.textMessage!.text, banner.textDetails!.text));
+
+        Seconds(3.5f);
+        Assert.False(banner.box.activeSelf);
+        TaskData.HandleTask(3, 20f, 20f, 0f);
+        Step();
+        Assert.True(banner.box.activeSelf);
+        Assert.Equal(("Task complete", "Jump 20 times"), (banner.textMessage.text, banner.textDetails.text));
+        Assert.Equal(-1, TaskData.newTaskDone);
+    }
 }
