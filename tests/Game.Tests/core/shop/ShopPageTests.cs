@@ -144,9 +144,12 @@ public class ShopPageTests : PageFixture
         Assert.Equal(("COMPLETE 10 TASKS", "x1", "SCRATCH CARD"), (bonus.textTitle!.text, bonus.textAmount!.text, bonus.textNote!.text));
         Assert.Equal(1, TaskData.pageTask);
 
-        bonus.ButtonCollect();
+        Assert.False(page.CheckNoMessageShow());
+
+        PressKey(KeyCode.Escape);   // as the collect button; the settings stay shut
         Seconds(0.5f);
         Assert.False(page.panelBonus.activeSelf);
+        Assert.False(page.settingBox!.activeSelf);
     }
 
     [Fact]
