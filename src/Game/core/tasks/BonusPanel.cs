@@ -62,10 +62,12 @@ public sealed class BonusPanel : MonoBehaviour
             textNote.text = PrizeName(bonus.kind);
         }
         PageMainGame.Relabel(textButton, AllLanguages.playBonusButton, true);
-        // In a run the swipes must still reach the track: the dim layer lets them through.
+        // In a run the swipes must still reach the track: the popup takes no taps at all.
         bool inRun = Modules.statusGame == StatusGame.play;
         var dim = box.GetComponent<Image>();
         if (dim != null) dim.raycastTarget = !inRun;
+        var group = box.GetComponent<CanvasGroup>();
+        if (group != null) group.blocksRaycasts = !inRun;
         MetaUi.Open(box);
         CancelInvoke(nameof(ButtonCollect));
         if (inRun) Invoke(nameof(ButtonCollect), timeInRun);
