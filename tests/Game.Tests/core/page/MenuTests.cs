@@ -9,7 +9,7 @@ public class MenuTests : PageFixture
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.True(page.menuInterface!.activeSelf);
         Assert.False(page.runInterface!.activeSelf);
-        Assert.Same(page.textScorePlay, Modules.textScorePlay);
+        Assert.Same(page.counterScorePlay, Modules.counterScorePlay);
         Assert.Same(page.containButtonBuy, Modules.containButtonBuy);
     }
 
