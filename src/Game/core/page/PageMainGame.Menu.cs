@@ -112,6 +112,8 @@ public partial class PageMainGame
         if (Shown(missionsBox) || Shown(challengeBox) || Shown(languageListBox)) return false;
         if (Shown(activeCountdown?.gameObject) || Shown(rateBox) || Shown(Modules.bonusFirstBox)) return false;
         if (Shown(Modules.resultOnlineBox) || Shown(taskListBox) || Shown(buyHoverboardBox)) return false;
+        // The reward popup waits for its button, except in a run, where it goes by itself.
+        if (Modules.statusGame != StatusGame.play && Shown(Modules.panelBonus)) return false;
         return !Shown(buyScoreBoosterBox);
     }
 

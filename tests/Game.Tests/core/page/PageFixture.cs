@@ -44,6 +44,9 @@ public abstract class PageFixture : ModulesFixture
         Modules.typeWeekReward = 0;
         Modules.indexLanguage = 0;
         Modules.autoTapPlay = false;
+        // The page shows task messages and rewards: a task list left half done by an earlier
+        // test would pop them up in the middle of this one.
+        TaskData.ResetToStart();
         var camera = new GameObject("Main Camera");
         page = MainPageBuilder.Build(camera);
         page.heroCommands = hero;
