@@ -7,15 +7,19 @@ namespace Tidelark.Sprint;
 /// frame loop to the headless host or the desktop window.</summary>
 static class Launcher
 {
-    public static int Run(GameOptions opts)
+    public static int Run(GameOptions options)
     {
+        var opts = TapeSetup.PrepareReplay(options, out var tape, out int tapeExit);
+        if (opts == null) return tapeExit;
         if (opts.DataDir != null) DataFolder.Override(opts.DataDir);
         DataFolder.Ensure();
         Log.AttachFile(Path.Combine(DataFolder.Path, "tidelark-sprint.log"));
         if (opts.Headless || opts.Bench) Log.ToConsole = false;
-        Tidelark.Engine.Random.InitState(opts.Seed ?? Environment.TickCount);
+        int seed = opts.Seed ?? Environment.TickCount;
+        Tidelark.Engine.Random.InitState(seed);
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
+        AdSettings.disabledForProcess = opts.NoAds;
 
         using var trace = OpenTrace(opts, out int traceExit);
         if (traceExit != 0) return traceExit;
@@ -31,9 +35,17 @@ static class Launcher
             }
             GameSetup.StartAt(opts.Scene);
         }
+        if (opts.Page != null && !GameSetup.StartAtPage(opts.Page))
+        {
+            Console.Error.WriteLine($"tidelark-sprint: --page: no page named '{opts.Page}' (pages: {string.Join(", ", StartPage.Names)})");
+            return CommandLine.BadUsage;
+        }
 
         if (opts.Bench) return BenchRunner.Run(opts);
-        return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts);
+        int begun = TapeSetup.Begin(opts, tape, seed);
+        if (begun != 0) return begun;
+        try { return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts); }
+        finally { TapeSetup.End(); }
     }
 
     static TraceWriter? OpenTrace(GameOptions opts, out int exit)

@@ -60,11 +60,13 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("xPointPlayer", Modules.xPointPlayer);
         w.WriteNumber("lane", lane);
         w.WriteNumber("heroY", Math.Round(y, 3));
+        w.WriteNumber("distanceEnemy", Modules.distanEnemy);
         writer.End();
     }
 
-    /// <summary>One finished run: what it earned and how long it lasted.</summary>
-    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null)
+    /// <summary>One finished run: what it earned and how long it lasted (with the diamond total before and after banking, when known).</summary>
+    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null,
+        int? totalCoinBefore = null, int? totalCoinAfter = null)
     {
         if (writer == null) return;
         var w = writer.Begin("run");
@@ -74,6 +76,31 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("keys", keys);
         w.WriteNumber("distance", Math.Round(distance, 2));
         w.WriteNumber("seconds", Math.Round(seconds, 2));
+        if (totalCoinBefore is { } b) w.WriteNumber("totalCoinBefore", b);
+        if (totalCoinAfter is { } a) w.WriteNumber("totalCoinAfter", a);
+        writer.End();
+    }
+
+    /// <summary>A task's counter moved, or the task was done: its page, index and the value it was judged on.</summary>
+    public void Task(int page, int index, float value, bool done)
+    {
+        if (writer == null) return;
+        var w = writer.Begin("task");
+        w.WriteNumber("page", page);
+        w.WriteNumber("index", index);
+        w.WriteNumber("value", Math.Round(value, 2));
+        w.WriteBoolean("done", done);
+        writer.End();
+    }
+
+    static readonly string[] itemNames = Enum.GetNames<TypeItems>();
+
+    /// <summary>One pick-up (a coin, a key, a power-up …), by item kind. Cheap: nothing is written without a trace.</summary>
+    public void Pickup(TypeItems kind)
+    {
+        if (writer == null) return;
+        int i = (int)kind;
+        writer.Begin("pickup").WriteString("kind", (uint)i < (uint)itemNames.Length ? itemNames[i] : "unknown");
         writer.End();
     }
 
