@@ -69,7 +69,4 @@ public static partial class Modules
                 break;
         }
     }
-
-    /// <summary>The boards page's double-coin reward: nothing.</summary>
-    public static void RewardDoubleCoin() { }
 }
