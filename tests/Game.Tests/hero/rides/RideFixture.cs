@@ -12,6 +12,10 @@ public abstract class RideFixture : ContactFixture
 {
     protected readonly List<float> trailsLaid = new();
     protected int trailsCleared;
+    // The run screen's bars plug themselves in when the game loads; each test starts without
+    // them (the hero keeps time itself) and they are put back afterwards.
+    readonly Func<TypeItems, bool>? barShow = PowerUpBarHooks.show, barLastTime = PowerUpBarHooks.isLastTime;
+    readonly Action<TypeItems, bool>? barRemove = PowerUpBarHooks.remove;
 
     protected RideFixture()
     {
@@ -38,11 +42,12 @@ public abstract class RideFixture : ContactFixture
     {
         RideHooks.layAirTrail = null;
         RideHooks.clearAirTrail = null;
-        PowerUpBarHooks.show = null;
-        PowerUpBarHooks.isLastTime = null;
-        PowerUpBarHooks.remove = null;
+        PowerUpBarHooks.show = barShow;
+        PowerUpBarHooks.isLastTime = barLastTime;
+        PowerUpBarHooks.remove = barRemove;
         Modules.totalSkis = 5;
         Modules.countScoreUse = 1;
+        Modules.showDownBoat = 0;
         base.Dispose();
     }
 
