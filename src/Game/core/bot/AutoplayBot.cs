@@ -59,7 +59,7 @@ public sealed partial class AutoplayBot : MonoBehaviour
 
     bool AnswerBox(float now)
     {
-        var box = BotBoxAnswers.FirstOpen();
+        var box = BotBoxAnswers.FirstAnswerable(ScreenPointOf);
         if (box == null)
         {
             boxSeen = null;

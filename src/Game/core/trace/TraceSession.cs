@@ -64,6 +64,24 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
+    int? lastSavedCoins;
+
+    /// <summary>
+    /// The diamond total was saved: a "bank" line with the total on disk and the change since
+    /// the last save this session (0 for the first), so every change to the stored diamonds —
+    /// a run banked, a prize, a purchase — can be traced.
+    /// </summary>
+    public void CoinsSaved(int total)
+    {
+        if (writer == null) return;
+        int change = lastSavedCoins is { } last ? total - last : 0;
+        lastSavedCoins = total;
+        var w = writer.Begin("bank");
+        w.WriteNumber("total", total);
+        w.WriteNumber("change", change);
+        writer.End();
+    }
+
     /// <summary>One finished run: what it earned and how long it lasted (with the diamond total before and after banking, when known).</summary>
     public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null,
         int? totalCoinBefore = null, int? totalCoinAfter = null)
