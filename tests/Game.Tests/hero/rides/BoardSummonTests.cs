@@ -142,6 +142,7 @@ public sealed class BoardSummonTests : RideFixture
         hero.CallBoats();
         hero.MoveDown(true);
         Assert.Equal(HeroController.BoatSpeedUp, Modules.speedBoatUp);
+        Assert.True(Modules.parSpeedFly!.isPlaying);
         Step(300);                       // 6 s
         StepUntil(() => !hero.isDown, 3f);
         hero.MoveDown(true);
@@ -149,5 +150,6 @@ public sealed class BoardSummonTests : RideFixture
         float t = StepUntil(() => Modules.speedBoatUp == 0f, 15f);
         Assert.InRange(Time.time - second, 9.9f, 10.1f);
         Assert.True(t < 15f);
+        Assert.False(Modules.parSpeedFly!.isPlaying);
     }
 }
