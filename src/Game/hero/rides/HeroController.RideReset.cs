@@ -21,5 +21,7 @@ public partial class HeroController
         BoatInUse.Warm();
         JetpackInUse.Warm();
         Content.FlyingRideModels.Warm();
+        Modules.itemCable ??= Content.FlyingRideModels.Hoverbike;
+        Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
     }
 }
