@@ -34,5 +34,7 @@ public abstract class ModulesFixture : IDisposable
         Modules.listBadge.Clear();
         Modules.setValueMessage = null;
         Modules.getButtonItemCode = null;
+        // A scene test installs the real hero maker; left in place, the next page would build a live hero.
+        PageHooks.createCharacters = null;
     }
 }
