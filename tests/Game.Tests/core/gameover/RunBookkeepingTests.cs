@@ -40,6 +40,8 @@ public sealed class RunBookkeepingTests : GameOverFixture
             case Ending.firstBonus:
                 SaveMe.PanelOutsideClick(false);
                 Assert.True(flow.bonusFirstBox!.IsOpen);
+                Assert.Contains(Modules.codeSkisReward, Modules.listSkisUnlock);
+                Assert.Equal(1, Modules.bonusFirst);
                 flow.bonusFirstBox.ButtonCloseBox();
                 break;
             case Ending.resultOkay:
