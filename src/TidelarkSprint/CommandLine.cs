@@ -33,6 +33,8 @@ static class CommandLine
     static readonly Option<string?> Record = new("--record") { Description = "Write the run's inputs, seed and starting profile to FILE, for --replay" };
     static readonly Option<string?> Replay = new("--replay") { Description = "Play a --record FILE back: the same run, frame for frame, in a fresh data folder" };
 
+    static readonly Option<string?> Page = new("--page") { Description = "Open the main scene and then this page (SpinWheel, ScratchCard, MysteryBox, HighScore, Boards, Rank …)" };
+
     static RootCommand Build()
     {
         Seconds.Validators.Add(r => { var v = ValueOf<float?>(r); if (v is { } s && (!float.IsFinite(s) || s < 0)) r.AddError("--seconds must be a number of seconds, 0 or more"); });
@@ -47,7 +49,7 @@ static class CommandLine
         });
 
         var root = new RootCommand("Tidelark Sprint: a 3D endless runner. With no options the game opens in a window.");
-        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, NoAds, Scene, Record, Replay })
+        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, NoAds, Scene, Record, Replay, Page })
             root.Options.Add(o);
         return root;
     }
@@ -105,6 +107,7 @@ static class CommandLine
             Fullscreen = pr.GetValue(Fullscreen),
             NoAds = pr.GetValue(NoAds),
             Scene = pr.GetValue(Scene),
+            Page = pr.GetValue(Page),
             RecordPath = pr.GetValue(Record),
             ReplayPath = pr.GetValue(Replay),
         };

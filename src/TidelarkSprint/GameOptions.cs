@@ -19,6 +19,7 @@ sealed record GameOptions
     public bool Fullscreen { get; init; }
     public bool NoAds { get; init; }
     public string? Scene { get; init; }
+    public string? Page { get; init; }
     public string? RecordPath { get; init; }
     public string? ReplayPath { get; init; }
 }

@@ -35,6 +35,11 @@ static class Launcher
             }
             GameSetup.StartAt(opts.Scene);
         }
+        if (opts.Page != null && !GameSetup.StartAtPage(opts.Page))
+        {
+            Console.Error.WriteLine($"tidelark-sprint: --page: no page named '{opts.Page}' (pages: {string.Join(", ", StartPage.Names)})");
+            return CommandLine.BadUsage;
+        }
 
         if (opts.Bench) return BenchRunner.Run(opts);
         int begun = TapeSetup.Begin(opts, tape, seed);

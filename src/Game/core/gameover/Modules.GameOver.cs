@@ -69,26 +69,4 @@ public static partial class Modules
                 break;
         }
     }
-
-    /// <summary>
-    /// A scratch card won in the run, shown from the menu once its effect has played: only over
-    /// the shown main page in the menu. With the menu's buttons hidden the page counts as after
-    /// a run, so its Home rebuilds the menu.
-    /// </summary>
-    public static void ShowScratchCardPage()
-    {
-        var page = containScratchCard;
-        if (!effectBonusCard || totalScratchCard <= 0 || page == null || page.IsDestroyed) return;
-        if (containMainGame == null || !containMainGame.activeInHierarchy || statusGame != StatusGame.menu) return;
-        effectBonusCard = false;
-        nextPageScratchCard = PostRunChain.Menu;
-        var menu = PageMainGame.Current?.menuInterface;
-        if (menu == null || !menu.activeInHierarchy) statusGame = StatusGame.over;
-        containMainGame.SetActive(false);
-        page.SetActive(true);
-        FindChildByName(page, "MainCamera")?.SendMessage("CallStart");
-    }
-
-    /// <summary>The boards page's double-coin reward: nothing.</summary>
-    public static void RewardDoubleCoin() { }
 }
