@@ -38,5 +38,11 @@ public abstract class ModulesFixture : IDisposable
         Modules.listBadge.Clear();
         Modules.setValueMessage = null;
         Modules.getButtonItemCode = null;
+        // A scene test installs the real hero maker; left in place, the next page would build a live hero.
+        PageHooks.createCharacters = null;
+        // Pages and boxes another test's scene built are not part of this one.
+        Modules.containHeroConstruct = Modules.containAchievement = Modules.containRank = null;
+        Modules.containWheelSpin = Modules.containScratchCard = Modules.containOpenBox = Modules.containHighScore = null;
+        Modules.mesSaveMeFullBox = Modules.mesNotEnoughKey = Modules.bonusFirstBox = Modules.resultOnlineBox = null;
     }
 }
