@@ -44,6 +44,9 @@ public abstract class PageFixture : ModulesFixture
         Modules.typeWeekReward = 0;
         Modules.indexLanguage = 0;
         Modules.autoTapPlay = false;
+        // No hero model: a hero maker left plugged in by a test of the whole scene would drop a
+        // real hero into this bare world, where it falls and ends the run.
+        PageHooks.createCharacters = null;
         var camera = new GameObject("Main Camera");
         page = MainPageBuilder.Build(camera);
         page.heroCommands = hero;
