@@ -19,6 +19,7 @@ static class Launcher
         Tidelark.Engine.Random.InitState(seed);
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
+        AdSettings.disabledForProcess = opts.NoAds;
 
         using var trace = OpenTrace(opts, out int traceExit);
         if (traceExit != 0) return traceExit;

@@ -4,8 +4,9 @@ namespace Tidelark.Game;
 public static partial class Modules
 {
     /// <summary>
-    /// Ends one trial: the hero's if one is on trial, else the first of board, jetpack and
-    /// boat. The code leaves its trial list (which is saved) and the trying slot empties.
+    /// Ends every trial the run used: each tried hero, board, jetpack or boat leaves its trial
+    /// list (which is saved) and its trying slot empties. A run with a hero and a board on
+    /// trial uses up both, so no entry is ever tried for more than one run.
     /// </summary>
     public static void ResetTrialItems()
     {
@@ -15,19 +16,19 @@ public static partial class Modules
             SaveListHeroTrial();
             codeHeroTrying = "";
         }
-        else if (codeSkisTrying != "")
+        if (codeSkisTrying != "")
         {
             listSkisTrial.Remove(codeSkisTrying);
             SaveListSkisTrial();
             codeSkisTrying = "";
         }
-        else if (codeJetpackTrying != "")
+        if (codeJetpackTrying != "")
         {
             listJetpackTrial.Remove(codeJetpackTrying);
             SaveListJetpackTrial();
             codeJetpackTrying = "";
         }
-        else if (codeBoatTrying != "")
+        if (codeBoatTrying != "")
         {
             listBoatTrial.Remove(codeBoatTrying);
             SaveListBoatTrial();

@@ -20,6 +20,20 @@ public static class GameSetup
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(LoadDataScene.Name, LoadDataScene.Build);
         SceneManager.Register(MainGameScene.Name, MainGameScene.Build);
+        RideScenes.Register();
+        SceneManager.sceneLoaded -= GiveBackLoadingMemory;
+        SceneManager.sceneLoaded += GiveBackLoadingMemory;
+    }
+
+    /// <summary>
+    /// Building the pools churns through a lot of short-lived geometry; once the game scene is
+    /// up, one compacting collection hands the emptied heap back to the system, so the game runs
+    /// in a fraction of the memory its loading needed. It happens behind the loading curtain.
+    /// </summary>
+    static void GiveBackLoadingMemory(string scene)
+    {
+        if (scene != MainGameScene.Name) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public static void Start()

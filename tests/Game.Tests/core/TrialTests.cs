@@ -17,30 +17,24 @@ public class TrialTests : IDisposable
     static string Trying() => string.Join("|", Modules.codeHeroTrying, Modules.codeSkisTrying, Modules.codeJetpackTrying, Modules.codeBoatTrying);
 
     [Fact]
-    public void Each_game_over_consumes_one_trial_hero_first()
+    public void A_game_over_consumes_every_trial_the_run_used()
     {
+        // A run with all four on trial used all four: none of them may be tried again.
         Modules.codeHeroTrying = "002";
         Modules.codeSkisTrying = "007";
         Modules.codeJetpackTrying = "008";
         Modules.codeBoatTrying = "004";
 
         Modules.ResetTrialItems();
-        Assert.Equal("|007|008|004", Trying());
-        Assert.DoesNotContain("002", Modules.listHeroTrial);
-        Assert.Contains("007", Modules.listSkisTrial);
-
-        Modules.ResetTrialItems();
-        Assert.Equal("||008|004", Trying());
-        Assert.DoesNotContain("007", Modules.listSkisTrial);
-        Assert.Contains("008", Modules.listJetpackTrial);
-
-        Modules.ResetTrialItems();
-        Assert.Equal("|||004", Trying());
-        Assert.Equal(new[] { "xxx" }, Modules.listJetpackTrial);
-
-        Modules.ResetTrialItems();
         Assert.Equal("|||", Trying());
+        Assert.Equal(new[] { "xxx", "003", "004", "007" }, Modules.listHeroTrial);
+        Assert.Equal(new[] { "xxx", "008", "011", "015" }, Modules.listSkisTrial);
+        Assert.Equal(new[] { "xxx" }, Modules.listJetpackTrial);
         Assert.Equal(new[] { "xxx" }, Modules.listBoatTrial);
+
+        // The next game over has nothing left to consume.
+        Modules.ResetTrialItems();
+        Assert.Equal(new[] { "xxx", "003", "004", "007" }, Modules.listHeroTrial);
     }
 
     [Fact]

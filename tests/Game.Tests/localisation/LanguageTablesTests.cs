@@ -30,14 +30,14 @@ public class LanguageTablesTests
     [Fact]
     public void The_classes_expose_the_named_tables()
     {
-        Assert.Equal(170, TableFields.Names(typeof(AllLanguages)).Count());
+        Assert.Equal(187, TableFields.Names(typeof(AllLanguages)).Count());
         Assert.Equal(
             new[] { "taskCantSkip", "taskContent", "taskMessage", "taskNote", "taskNotEnough", "taskSkipNote", "taskTitle", "taskTitleBonus", "taskButSkip" }.Order(),
             TableFields.Names(typeof(LanguageTask)).Order());
     }
 
     [Theory]
-    [InlineData("heroInfoHero", 9)]
+    [InlineData("heroInfoHero", 12)]
     [InlineData("heroInfoHoverboard", 20)]
     [InlineData("heroInfoJetpack", 8)]
     [InlineData("heroInfoBoat", 16)]

@@ -20,6 +20,9 @@ public static class HeroCatalogue
         new(Hero007.Recipe()),
         new(Hero008.Recipe()),
         new(Hero009.Recipe()),
+        new(Hero010.Recipe()),
+        new(Hero011.Recipe()),
+        new(Hero012.Recipe()),
     ];
 
     /// <summary>The entry with this code, or null (an unknown code shows nothing).</summary>

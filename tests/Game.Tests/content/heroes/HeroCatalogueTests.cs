@@ -37,4 +37,16 @@ public sealed class HeroCatalogueTests : HeroFixture
         World.Frame(1f / 60f);
         Assert.True(animation.IsPlaying(HeroClips.aniIdleMenu));
     }
+
+    [Fact]
+    public void At_least_twelve_heroes_each_dressed_unlike_any_other()
+    {
+        var entries = HeroCatalogue.Entries;
+        Assert.True(entries.Count >= 12);
+        Assert.Equal(entries.Count, entries.Select(e => e.idHero).Distinct().Count());
+        // Two heroes may share a hair style or a top, never the whole look.
+        var looks = entries.Select(e => (e.recipe.look.hairStyle, e.recipe.look.hair, e.recipe.look.top, e.recipe.look.topColor, e.recipe.look.legColor)).ToList();
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+        Assert.All(entries.Skip(1), e => Assert.True(e.costHero > 0f));
+    }
 }

@@ -47,6 +47,8 @@ public abstract class PageFixture : ModulesFixture
         // No hero model: a hero maker left plugged in by a test of the whole scene would drop a
         // real hero into this bare world, where it falls and ends the run.
         PageHooks.createCharacters = null;
+        // Nor a collection page left in the context by such a test: this page has none.
+        Modules.containHeroConstruct = null;
         var camera = new GameObject("Main Camera");
         page = MainPageBuilder.Build(camera);
         page.heroCommands = hero;

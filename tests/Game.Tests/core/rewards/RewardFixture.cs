@@ -53,7 +53,7 @@ public abstract class RewardFixture : ProfileFixture
             Modules.containWheelSpin = SpinWheelUi.Build(canvas);
             Modules.containScratchCard = ScratchCardUi.Build(canvas);
             Modules.containOpenBox = MysteryBoxUi.Build(canvas);
-            Modules.containHighScore = HighScoreUi.Build(canvas);
+            Modules.containHighScore = HighScorePageUi.Build(canvas).gameObject;
         }
         finally { World.EndBuild(); }
         host.Step();

@@ -5,7 +5,7 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// Puts the reward pages into the "MainGame" scene beside the main page: spin wheel, scratch
-/// card, mystery box and high score, each in its container on the main canvas, handed to the
+/// card and mystery box (the high-score page belongs to the game-over flow), each in its container on the main canvas, handed to the
 /// context; the menu's wheel button; and the bot's answer for each page.
 /// </summary>
 public static class RewardPagesBuilder
@@ -22,7 +22,6 @@ public static class RewardPagesBuilder
             Modules.containWheelSpin = SpinWheelUi.Build(canvas);
             Modules.containScratchCard = ScratchCardUi.Build(canvas);
             Modules.containOpenBox = MysteryBoxUi.Build(canvas);
-            Modules.containHighScore = HighScoreUi.Build(canvas);
             if (page.menuInterface != null) page.buttonSpin = WheelButton(page.menuInterface.transform, page);
         }
         finally { World.EndBuild(); }
@@ -60,8 +59,6 @@ public static class RewardPagesBuilder
         var box = Page<PageOpenMysteryBox>(Modules.containOpenBox);
         if (box != null)
             BotBoxAnswers.Register(BoxAnswer, () => Open(Modules.containOpenBox) && box.allowTap, () => Child(Modules.containOpenBox, "Backdrop"));
-        if (Page<PageHighScore>(Modules.containHighScore) != null)
-            BotBoxAnswers.Register(HighScoreAnswer, () => Open(Modules.containHighScore), () => Child(Modules.containHighScore, "Veil"));
     }
 
     internal static T? Page<T>(GameObject? container) where T : class => Modules.FindChildByName(container, "MainCamera")?.GetComponent<T>();
