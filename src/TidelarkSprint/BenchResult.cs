@@ -14,6 +14,9 @@ sealed record BenchResult(
     [property: JsonPropertyName("allocBytesPerFrame")] double AllocBytesPerFrame,
     [property: JsonPropertyName("rawDrawMs")] double RawDrawMs)
 {
+    /// <summary>Triangles the world pass drew per frame, on average.</summary>
+    [JsonPropertyName("triangles")] public int Triangles { get; init; }
+
     public static BenchResult From(double[] frame, double[] logic, double[] draw, double[] raw, int[] calls, double allocPerFrame)
     {
         var sorted = (double[])frame.Clone();

@@ -29,6 +29,8 @@ static class CommandLine
     static readonly Option<int?> Height = new("--height") { Description = "Window height in pixels (default 960)" };
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen" };
     static readonly Option<string?> Scene = new("--scene") { Description = "Open this scene first instead of the usual start (TestScene: the renderer check scene)" };
+    static readonly Option<string?> Record = new("--record") { Description = "Write the run's inputs, seed and starting profile to FILE, for --replay" };
+    static readonly Option<string?> Replay = new("--replay") { Description = "Play a --record FILE back: the same run, frame for frame, in a fresh data folder" };
 
     static RootCommand Build()
     {
@@ -44,7 +46,7 @@ static class CommandLine
         });
 
         var root = new RootCommand("Tidelark Sprint: a 3D endless runner. With no options the game opens in a window.");
-        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene })
+        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene, Record, Replay })
             root.Options.Add(o);
         return root;
     }
@@ -101,7 +103,21 @@ static class CommandLine
             Height = pr.GetValue(Height) ?? 960,
             Fullscreen = pr.GetValue(Fullscreen),
             Scene = pr.GetValue(Scene),
+            RecordPath = pr.GetValue(Record),
+            ReplayPath = pr.GetValue(Replay),
         };
+
+        if (opts.ReplayPath != null)
+        {
+            string? clash = opts.RecordPath != null ? "--record" : opts.Seed != null ? "--seed" : opts.Autoplay ? "--autoplay"
+                : opts.Lang != null ? "--lang" : opts.Scene != null ? "--scene" : opts.Bench ? "--bench" : null;
+            if (clash != null)
+            {
+                Console.Error.WriteLine($"tidelark-sprint: --replay takes the run's start from the tape; leave out {clash}");
+                exitCode = BadUsage;
+                return null;
+            }
+        }
 
         if (opts.ScreenshotPath != null && opts.Headless)
         {

@@ -18,4 +18,6 @@ sealed record GameOptions
     public int Height { get; init; } = 960;
     public bool Fullscreen { get; init; }
     public string? Scene { get; init; }
+    public string? RecordPath { get; init; }
+    public string? ReplayPath { get; init; }
 }

@@ -7,13 +7,16 @@ namespace Tidelark.Sprint;
 /// frame loop to the headless host or the desktop window.</summary>
 static class Launcher
 {
-    public static int Run(GameOptions opts)
+    public static int Run(GameOptions options)
     {
+        var opts = TapeSetup.PrepareReplay(options, out var tape, out int tapeExit);
+        if (opts == null) return tapeExit;
         if (opts.DataDir != null) DataFolder.Override(opts.DataDir);
         DataFolder.Ensure();
         Log.AttachFile(Path.Combine(DataFolder.Path, "tidelark-sprint.log"));
         if (opts.Headless || opts.Bench) Log.ToConsole = false;
-        Tidelark.Engine.Random.InitState(opts.Seed ?? Environment.TickCount);
+        int seed = opts.Seed ?? Environment.TickCount;
+        Tidelark.Engine.Random.InitState(seed);
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
 
@@ -33,7 +36,10 @@ static class Launcher
         }
 
         if (opts.Bench) return BenchRunner.Run(opts);
-        return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts);
+        int begun = TapeSetup.Begin(opts, tape, seed);
+        if (begun != 0) return begun;
+        try { return opts.Headless ? RunHeadless(opts) : DesktopRunner.Run(opts); }
+        finally { TapeSetup.End(); }
     }
 
     static TraceWriter? OpenTrace(GameOptions opts, out int exit)

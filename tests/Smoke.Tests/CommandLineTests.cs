@@ -12,6 +12,7 @@ public class CommandLineTests
     [InlineData("--seconds", "soon")]
     [InlineData("--trace", "/proc/no-such-dir/t.jsonl")]
     [InlineData("--scene", "NoSuchScene")]
+    [InlineData("--replay", "/proc/no-such-dir/run.tape")]
     public void BadValueGivesOneLineAndExitTwo(string option, string value)
     {
         var dir = GameProcess.TempDir();

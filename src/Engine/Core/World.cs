@@ -40,6 +40,7 @@ public static class World
     /// </summary>
     public static void Frame(float unscaledDelta)
     {
+        unscaledDelta = InputTape.Delta(unscaledDelta);
         if (!float.IsFinite(unscaledDelta) || unscaledDelta < 0f) unscaledDelta = 0f;
         Time.frameCount++;
         Time.unscaledDeltaTime = unscaledDelta;

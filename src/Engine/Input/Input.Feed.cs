@@ -14,9 +14,10 @@ public static partial class Input
         public static void SetKey(KeyCode key, bool down)
         {
             int i = (int)key;
-            if ((uint)i >= (uint)KeyCount || key == KeyCode.None) return;
+            if ((uint)i >= (uint)KeyCount || key == KeyCode.None || !InputTape.Accepts) return;
             if (down == fedKeys[i]) return;
             fedKeys[i] = down;
+            InputTape.Key(i, down);
             if (down) pressLatch[i] = true; else releaseLatch[i] = true;
             if (key == KeyCode.Mouse0) RecordPrimary(down, fedPointer);
         }
@@ -29,7 +30,9 @@ public static partial class Input
         /// <summary>Pointer position in screen pixels (origin bottom-left, y up).</summary>
         public static void SetMousePosition(Vector2 position)
         {
-            if (float.IsFinite(position.X) && float.IsFinite(position.Y)) fedPointer = position;
+            if (!InputTape.Accepts || !float.IsFinite(position.X) || !float.IsFinite(position.Y) || position == fedPointer) return;
+            fedPointer = position;
+            InputTape.Pointer(position);
         }
 
         /// <summary>Pointer position and primary button together: what a mouse or a finger does.</summary>
@@ -39,32 +42,46 @@ public static partial class Input
             SetKey(KeyCode.Mouse0, pressed);
         }
 
-        public static void AddScroll(Vector2 delta) => fedScroll += delta;
+        public static void AddScroll(Vector2 delta)
+        {
+            if (!InputTape.Accepts || delta == Vector2.Zero) return;
+            fedScroll += delta;
+            InputTape.Scroll(delta);
+        }
 
         /// <summary>A typed character (for text entry); control characters are ignored.</summary>
         public static void AddChar(char c)
         {
-            if (char.IsControl(c) || fedCharCount >= fedChars.Length) return;
+            if (!InputTape.Accepts || char.IsControl(c) || fedCharCount >= fedChars.Length) return;
             fedChars[fedCharCount++] = c;
+            InputTape.Char(c);
         }
 
-        public static void SetGamepadConnected(bool connected) => gamepadConnected = connected;
+        public static void SetGamepadConnected(bool connected)
+        {
+            if (!InputTape.Accepts || gamepadConnected == connected) return;
+            gamepadConnected = connected;
+            InputTape.Pad(connected);
+        }
 
         public static void SetGamepadButton(GamepadButton button, bool down) => SetKey(JoystickKey(button), down);
 
         public static void SetAxis(GamepadAxis axis, float value)
         {
             int i = (int)axis;
-            if ((uint)i >= (uint)fedAxes.Length || !float.IsFinite(value)) return;
+            if ((uint)i >= (uint)fedAxes.Length || !float.IsFinite(value) || !InputTape.Accepts) return;
             float lo = axis is GamepadAxis.LeftTrigger or GamepadAxis.RightTrigger ? 0f : -1f;
-            fedAxes[i] = Mathf.Clamp(value, lo, 1f);
+            float v = Mathf.Clamp(value, lo, 1f);
+            if (v == fedAxes[i]) return;
+            fedAxes[i] = v;
+            InputTape.Axis(i, v);
         }
 
         /// <summary>Both sticks' and triggers' values back to rest, every key and button up.</summary>
         public static void ReleaseAll()
         {
             for (int i = 1; i < KeyCount; i++) SetKey((KeyCode)i, false);
-            Array.Clear(fedAxes);
+            for (int i = 0; i < fedAxes.Length; i++) SetAxis((GamepadAxis)i, 0f);
         }
 
         // ---- scripted gestures (one step per frame) -----------------------------------

@@ -158,6 +158,7 @@ public static partial class Input
     /// </summary>
     public static void BeginFrame()
     {
+        InputTape.BeginFrame();
         RunScriptStep();
         pointerHeldLastFrame = heldKeys[(int)KeyCode.Mouse0];
         bool any = false, anyDown = false;
@@ -180,6 +181,7 @@ public static partial class Input
         typed = fedCharCount == 0 ? "" : new string(fedChars, 0, fedCharCount);
         fedCharCount = 0;
         StepTouch();
+        InputTape.EndFrame_();
     }
 
     static void Reset()

@@ -24,6 +24,7 @@ public sealed class CollectionPageTests : PageFixture
     public override void Dispose()
     {
         PageHooks.createCharacters = null;
+        Modules.containHeroConstruct = null;
         CollectionCatalogues.Unregister(CollectionKind.skis);
         Modules.ResetProfileToDefaults();
         base.Dispose();
