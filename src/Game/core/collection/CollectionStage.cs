@@ -47,6 +47,16 @@ public sealed class CollectionStage : MonoBehaviour
         ApplyAngle();
     }
 
+    /// <summary>The model hops up in size and settles: it was just bought or put on trial.</summary>
+    public void Celebrate()
+    {
+        if (turntable == null) return;
+        turntable.localScale = new Vector3(1.18f);
+        Tween.LocalScale(turntable, Vector3.One, 0.45f, Ease.OutBack, unscaled: true).SetTarget(turntable);
+        angle = 180f;
+        ApplyAngle();
+    }
+
     public void Clear()
     {
         if (shown != null && !shown.IsDestroyed) Destroy(shown);

@@ -23,6 +23,7 @@ public sealed class CollectionPageTests : PageFixture
 
     public override void Dispose()
     {
+        Modules.indexLanguage = 0;
         PageHooks.createCharacters = null;
         Modules.containHeroConstruct = null;
         CollectionCatalogues.Unregister(CollectionKind.skis);
@@ -147,6 +148,18 @@ public sealed class CollectionPageTests : PageFixture
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
         Assert.Equal("Hero006", MenuHero());
         Assert.Contains("004", Modules.listHeroTrial);
+    }
+
+    [Fact]
+    public void Reopened_in_another_language_the_page_reads_in_it()
+    {
+        Modules.indexLanguage = 8;
+        Open();
+        Choose("004");
+        Assert.Equal(AllLanguages.heroCharacters[8], collection.parts!.tabs[0]!.label.text);
+        Assert.Equal(AllLanguages.heroTrial[8], collection.parts.textTrial!.text);
+        Assert.StartsWith(AllLanguages.heroInfoHero[3][8], collection.parts.textInfo!.text);
+        Assert.Same(PageMainGame.FontB(), collection.parts.textInfo.font);
     }
 
     sealed class Boards : ICollectionCatalogue
