@@ -35,6 +35,13 @@ public partial class PageConstructHero : MonoBehaviour
 
     public override void FixedUpdate() => BuildNextCard();
 
+    public override void OnDestroy()
+    {
+        // The scene goes (a new world, a test): the context must not keep a dead page to open.
+        var container = transform.parent?.gameObject;
+        if (container != null && Modules.containHeroConstruct == container) Modules.containHeroConstruct = null;
+    }
+
     public override void Update()
     {
         if (stage != null && Camera.main != null) stage.PlaceBefore(Camera.main.transform);
