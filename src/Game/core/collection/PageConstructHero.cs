@@ -47,6 +47,13 @@ public partial class PageConstructHero : MonoBehaviour
         if (stage != null && Camera.main != null) stage.PlaceBefore(Camera.main.transform);
     }
 
+    // Back (Escape, the pad's Start) leaves the page. Read after every Update of the frame, so the
+    // main page, shown again by it, does not take the same key press for its settings box.
+    public override void LateUpdate()
+    {
+        if (GameKeys.BackDown()) ButtonGoHomeClick();
+    }
+
     /// <summary>Opening the page: labels, totals, each catalogue showing its equipped entry, the hero tab.</summary>
     public void CallStart()
     {

@@ -96,7 +96,8 @@ public partial class PageMainGame
         {
             case KeyCommand.none: return;
             case KeyCommand.back:
-                if (!CheckNoMessageShow()) return;
+                // Another page is up (the collection …): its own back handling answers.
+                if (!CheckNoMessageShow() || !Shown(Modules.containMainGame)) return;
                 if (Modules.statusGame == StatusGame.play) ClickPauseGame();
                 else if (Modules.statusGame == StatusGame.menu) ClickSettings();
                 return;

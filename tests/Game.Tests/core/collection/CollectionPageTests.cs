@@ -162,6 +162,19 @@ public sealed class CollectionPageTests : PageFixture
         Assert.Same(PageMainGame.FontB(), collection.parts.textInfo.font);
     }
 
+    [Fact]
+    public void Escape_leaves_the_page_without_opening_the_settings_behind_it()
+    {
+        Open();
+        PressKey(KeyCode.Escape);
+        Assert.False(collection.IsOpen);
+        Assert.True(Modules.containMainGame!.activeSelf);
+        Assert.False(page.settingBox!.activeSelf);
+        // Back in the menu, Escape opens the settings as before.
+        PressKey(KeyCode.Escape);
+        Assert.True(page.settingBox.activeSelf);
+    }
+
     sealed class Boards : ICollectionCatalogue
     {
         public CollectionKind kind => CollectionKind.skis;
