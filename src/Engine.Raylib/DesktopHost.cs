@@ -104,6 +104,7 @@ public sealed class DesktopHost
         int result = 0;
         FrameCount = 0;
         GameTime = 0;
+        GpuMesh.KeepCpuCopies = o.rawDrawEvery > 0;
 
         while (!stopRequested && !RL.WindowShouldClose())
         {

@@ -28,9 +28,12 @@ static class CommandLine
     static readonly Option<int?> Width = new("--width") { Description = "Window width in pixels (default 540)" };
     static readonly Option<int?> Height = new("--height") { Description = "Window height in pixels (default 960)" };
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen" };
+    static readonly Option<bool> NoAds = new("--no-ads") { Description = "Show no house advertisements in this run of the program (Save Me is then paid with keys only)" };
     static readonly Option<string?> Scene = new("--scene") { Description = "Open this scene first instead of the usual start (TestScene: the renderer check scene)" };
     static readonly Option<string?> Record = new("--record") { Description = "Write the run's inputs, seed and starting profile to FILE, for --replay" };
     static readonly Option<string?> Replay = new("--replay") { Description = "Play a --record FILE back: the same run, frame for frame, in a fresh data folder" };
+
+    static readonly Option<string?> Page = new("--page") { Description = "Open the main scene and then this page (SpinWheel, ScratchCard, MysteryBox, HighScore, Boards, Rank …)" };
 
     static RootCommand Build()
     {
@@ -46,7 +49,7 @@ static class CommandLine
         });
 
         var root = new RootCommand("Tidelark Sprint: a 3D endless runner. With no options the game opens in a window.");
-        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, Scene, Record, Replay })
+        foreach (var o in new Option[] { Headless, Seconds, Frames, Seed, DataDir, Lang, Autoplay, Trace, Screenshot, At, Bench, Width, Height, Fullscreen, NoAds, Scene, Record, Replay, Page })
             root.Options.Add(o);
         return root;
     }
@@ -102,7 +105,9 @@ static class CommandLine
             Width = pr.GetValue(Width) ?? 540,
             Height = pr.GetValue(Height) ?? 960,
             Fullscreen = pr.GetValue(Fullscreen),
+            NoAds = pr.GetValue(NoAds),
             Scene = pr.GetValue(Scene),
+            Page = pr.GetValue(Page),
             RecordPath = pr.GetValue(Record),
             ReplayPath = pr.GetValue(Replay),
         };

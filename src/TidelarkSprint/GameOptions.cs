@@ -17,7 +17,9 @@ sealed record GameOptions
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
     public bool Fullscreen { get; init; }
+    public bool NoAds { get; init; }
     public string? Scene { get; init; }
+    public string? Page { get; init; }
     public string? RecordPath { get; init; }
     public string? ReplayPath { get; init; }
 }

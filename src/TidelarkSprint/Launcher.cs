@@ -19,6 +19,7 @@ static class Launcher
         Tidelark.Engine.Random.InitState(seed);
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
+        AdSettings.disabledForProcess = opts.NoAds;
 
         using var trace = OpenTrace(opts, out int traceExit);
         if (traceExit != 0) return traceExit;
@@ -33,6 +34,11 @@ static class Launcher
                 return CommandLine.BadUsage;
             }
             GameSetup.StartAt(opts.Scene);
+        }
+        if (opts.Page != null && !GameSetup.StartAtPage(opts.Page))
+        {
+            Console.Error.WriteLine($"tidelark-sprint: --page: no page named '{opts.Page}' (pages: {string.Join(", ", StartPage.Names)})");
+            return CommandLine.BadUsage;
         }
 
         if (opts.Bench) return BenchRunner.Run(opts);

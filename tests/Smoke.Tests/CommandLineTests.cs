@@ -13,6 +13,7 @@ public class CommandLineTests
     [InlineData("--trace", "/proc/no-such-dir/t.jsonl")]
     [InlineData("--scene", "NoSuchScene")]
     [InlineData("--replay", "/proc/no-such-dir/run.tape")]
+    [InlineData("--no-ads", "maybe")]
     public void BadValueGivesOneLineAndExitTwo(string option, string value)
     {
         var dir = GameProcess.TempDir();
@@ -41,5 +42,18 @@ public class CommandLineTests
             Assert.True(doc.RootElement.TryGetProperty("event", out _), line);
         }
         Assert.Contains(lines, l => l.Contains("\"event\":\"scene\""));
+    }
+
+    [Fact]
+    public void NoAdsRunShowsNoAdvertisementAndAsksNoConsent()
+    {
+        var dir = GameProcess.TempDir();
+        var trace = Path.Combine(dir, "t.jsonl");
+        var r = GameProcess.Run(new[] { "--headless", "--autoplay", "--no-ads", "--seconds", "120", "--seed", "3", "--data-dir", dir, "--trace", trace }, false, TimeSpan.FromSeconds(120));
+        Assert.Equal(0, r.ExitCode);
+        var lines = File.ReadAllLines(trace);
+        Assert.Contains(lines, l => l.Contains("\"event\":\"ad\"") && l.Contains("\"result\":\"stopped\""));
+        Assert.DoesNotContain(lines, l => l.Contains("\"event\":\"consent\""));
+        Assert.DoesNotContain(lines, l => l.Contains("\"event\":\"ad\"") && l.Contains("\"result\":\"shown\""));
     }
 }

@@ -4,8 +4,10 @@ using RL = Raylib_cs.Raylib;
 namespace Tidelark.Engine.Raylib;
 
 /// <summary>
-/// Makes the engine's audio state audible on a real sound device. Each clip is uploaded once
-/// as a sound (and, for looping use, a WAV image in native memory that music streams decode).
+/// Makes the engine's audio state audible on a real sound device. Each clip is uploaded once:
+/// as a sound for one-shots and one-time plays, or, for looping use, only as a 16-bit WAV image
+/// in native memory that music streams decode as they play (a long track never becomes a
+/// device-format sound, which would take several times its size).
 /// One-shots play on aliases of the clip's sound, several at once, so rapid pick-ups overlap
 /// instead of cutting each other off. A looping source plays a music stream (gapless loop,
 /// seekable to the source's time); a one-time source plays its own alias. Volume and pitch
@@ -20,6 +22,7 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
     sealed class ClipSound
     {
         public Sound sound;
+        public bool hasSound;
         public int version;
         public byte* wav;
         public int wavSize;
@@ -42,9 +45,14 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
     int ticksToSweep = SweepInterval;
     const int SweepInterval = 240;
 
-    ClipSound? Upload(AudioClip clip)
+    /// <summary>The clip's upload record, with its sound made when <paramref name="needSound"/>.</summary>
+    ClipSound? Upload(AudioClip clip, bool needSound = true)
     {
-        if (clip.BackendHandle is ClipSound cs && cs.version == clip.version) return cs;
+        if (clip.BackendHandle is ClipSound cs && cs.version == clip.version)
+        {
+            if (needSound && !cs.hasSound) MakeSound(clip, cs);
+            return cs;
+        }
         if (clip.BackendHandle is ClipSound old)
         {
             // The samples changed: voices still holding the old sound go first.
@@ -54,15 +62,20 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
         }
         if (clip.samples == 0) return null;
         cs = new ClipSound { version = clip.version };
-        var data = clip.Data;
-        fixed (float* p = data)
+        if (needSound) MakeSound(clip, cs);
+        clip.BackendHandle = cs;
+        clips.Add(cs);
+        return cs;
+    }
+
+    static void MakeSound(AudioClip clip, ClipSound cs)
+    {
+        fixed (float* p = clip.Data)
         {
             var wave = new Wave { SampleCount = (uint)clip.samples, SampleRate = (uint)clip.frequency, SampleSize = 32, Channels = (uint)clip.channels, Data = p };
             cs.sound = RL.LoadSoundFromWave(wave); // converts and copies into the device's format
         }
-        clip.BackendHandle = cs;
-        clips.Add(cs);
-        return cs;
+        cs.hasSound = true;
     }
 
     static byte* WavOf(AudioClip clip, ClipSound cs)
@@ -87,11 +100,11 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
     {
         var clip = source.clip;
         if (clip == null) return;
-        var cs = Upload(clip);
+        bool wantMusic = source.loop || source.time > 0.02f;
+        var cs = Upload(clip, needSound: !wantMusic);
         if (cs == null) return;
         var v = VoiceOf(source);
         Silence(v);
-        bool wantMusic = source.loop || source.time > 0.02f;
         if (v.clip != clip || v.isMusic != wantMusic) FreeVoice(v);
         v.clip = clip;
         v.isMusic = wantMusic;
@@ -212,7 +225,7 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
     {
         foreach (var s in cs.shots) RL.UnloadSoundAlias(s);
         cs.shots.Clear();
-        RL.UnloadSound(cs.sound);
+        if (cs.hasSound) { RL.UnloadSound(cs.sound); cs.hasSound = false; }
         if (cs.wav != null) { RL.MemFree(cs.wav); cs.wav = null; }
     }
 

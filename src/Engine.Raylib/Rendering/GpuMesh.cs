@@ -7,12 +7,17 @@ namespace Tidelark.Engine.Raylib;
 /// <summary>
 /// The GPU copy of one engine <see cref="Tidelark.Engine.Mesh"/>: one or more raylib meshes.
 /// Raylib indexes with 16 bits, so a mesh past 65k vertices is cut into parts by triangles.
-/// The raylib meshes keep their CPU arrays: raylib's own DrawMesh (the comparison path)
-/// decides between indexed and plain drawing by whether the index array is there.
+/// Once uploaded, the CPU arrays are let go (the engine mesh keeps its own): the world pass
+/// draws from the vertex array objects alone. Only the bench's comparison path, raylib's own
+/// DrawMesh, needs them, since it decides between indexed and plain drawing by whether the
+/// index array is there.
 /// </summary>
 sealed class GpuMesh
 {
     internal const int MaxPartVertices = 65535;
+
+    /// <summary>Keep the raylib meshes' CPU arrays after upload (the bench's comparison path draws with them).</summary>
+    internal static bool KeepCpuCopies;
 
     public Raylib_cs.Mesh[] parts = Array.Empty<Raylib_cs.Mesh>();
     public int version;
@@ -60,7 +65,17 @@ sealed class GpuMesh
         var tris = localIndices ?? src.triangles;
         for (int i = 0; i < indexCount; i++) m.Indices[i] = (ushort)tris[i];
         RL.UploadMesh(ref m, false);
+        if (!KeepCpuCopies) ReleaseCpuArrays(ref m);
         return m;
+    }
+
+    static unsafe void ReleaseCpuArrays(ref Raylib_cs.Mesh m)
+    {
+        RL.MemFree(m.Vertices); m.Vertices = null;
+        RL.MemFree(m.Normals); m.Normals = null;
+        RL.MemFree(m.Colors); m.Colors = null;
+        RL.MemFree(m.Indices); m.Indices = null;
+        if (m.TexCoords != null) { RL.MemFree(m.TexCoords); m.TexCoords = null; }
     }
 
     static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);

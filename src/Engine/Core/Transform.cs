@@ -28,6 +28,15 @@ public sealed class Transform : Component
         set => SetParent(value, true);
     }
 
+    /// <summary>True when this transform is <paramref name="ancestor"/> or sits anywhere below it.</summary>
+    public bool IsChildOf(Transform? ancestor)
+    {
+        if (ancestor == null) return false;
+        for (var t = this; t != null; t = t.parent)
+            if (t == ancestor) return true;
+        return false;
+    }
+
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
     public IReadOnlyList<Transform> Children => children;

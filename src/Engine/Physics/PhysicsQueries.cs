@@ -115,6 +115,14 @@ public static partial class Physics
         return result;
     }
 
+    /// <summary>Like <see cref="OverlapBox"/> into a caller's array; returns how many were written.</summary>
+    public static int OverlapBoxNonAlloc(Vector3 center, Vector3 halfExtents, Collider[] results, Quaternion orientation, int layerMask = AllLayers,
+        QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    {
+        if (results == null || !BoxInput(center, halfExtents, orientation)) return 0;
+        return Overlap(WorldShape.Box(center, halfExtents, orientation), layerMask, queryTriggerInteraction, results, false);
+    }
+
     public static bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion orientation, int layerMask = AllLayers,
         QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
         => BoxInput(center, halfExtents, orientation) && Overlap(WorldShape.Box(center, halfExtents, orientation), layerMask, queryTriggerInteraction, null, true) > 0;

@@ -7,6 +7,8 @@ public static partial class Modules
     public static int distanEnemy = 1;
     /// <summary>Seconds the chaser stays far after a stumble.</summary>
     public static float timeFarEnemy = 7f;
+    /// <summary>The chaser's dog barking as the pair closes in and at the catch.</summary>
+    public static AudioClip? audioDogBark;
 
     /// <summary>
     /// The chaser's distance step. On the boat the chaser cannot come close, so writes below 2

@@ -4,9 +4,9 @@ namespace Tidelark.Game;
 public static partial class Modules
 {
     /// <summary>
-    /// Ends every trial of the run that just finished: for each of hero, board, jetpack and
-    /// boat on trial, the code leaves its trial list (which is saved) and the trying slot
-    /// empties. Ending only one per game over would let the others ride along into later runs.
+    /// Ends every trial the run used: each tried hero, board, jetpack or boat leaves its trial
+    /// list (which is saved) and its trying slot empties. A run with a hero and a board on
+    /// trial uses up both, so no entry is ever tried for more than one run.
     /// </summary>
     public static void ResetTrialItems()
     {

@@ -22,4 +22,5 @@ public static partial class AllLanguages
     public static readonly List<string> rankDiamond = LanguageStore.Flat(nameof(rankDiamond));
     public static readonly List<string> rankGold = LanguageStore.Flat(nameof(rankGold));
     public static readonly List<string> rankSilver = LanguageStore.Flat(nameof(rankSilver));
+    public static readonly List<string> menuRank = LanguageStore.Flat(nameof(menuRank));
 }

@@ -20,6 +20,20 @@ public static class GameSetup
         SceneManager.Register(BootScene.Name, BootScene.Build);
         SceneManager.Register(LoadDataScene.Name, LoadDataScene.Build);
         SceneManager.Register(MainGameScene.Name, MainGameScene.Build);
+        RideScenes.Register();
+        SceneManager.sceneLoaded -= GiveBackLoadingMemory;
+        SceneManager.sceneLoaded += GiveBackLoadingMemory;
+    }
+
+    /// <summary>
+    /// Building the pools churns through a lot of short-lived geometry; once the game scene is
+    /// up, one compacting collection hands the emptied heap back to the system, so the game runs
+    /// in a fraction of the memory its loading needed. It happens behind the loading curtain.
+    /// </summary>
+    static void GiveBackLoadingMemory(string scene)
+    {
+        if (scene != MainGameScene.Name) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public static void Start()
@@ -41,6 +55,14 @@ public static class GameSetup
     public static void StartAt(string scene)
     {
         if (SceneManager.Exists(scene)) FirstScene = scene;
+    }
+
+    /// <summary>Opens "MainGame" and then the page of that name (--page); false when no page has it.</summary>
+    public static bool StartAtPage(string page)
+    {
+        if (!StartPage.Request(page)) return false;
+        FirstScene = MainGameScene.Name;
+        return true;
     }
 
     /// <summary>Window closed or run finished: make sure the profile is on disk.</summary>

@@ -11,17 +11,25 @@ public static class MainGameScene
 
     public static void Build()
     {
-        var (camGo, _) = MainGameWorld.Build();
+        var (camGo, stream) = MainGameWorld.Build();
 
         // The main page: menu, run start, input, HUD and pause. It resets the stream to the
         // menu when it starts; runs begin from its Play button, for the bot as for a player.
         var page = MainPageBuilder.Build(camGo);
+        RewardPagesBuilder.Build(page);
+        BoardPagesBuilder.Build(page);
         AttachCamera(camGo, page);
+        page.GetComponent<ScoreDisplay>()?.Attach(stream);
         // The hero and ride collection, opened from the menu's heroes button.
         CollectionSetup.Build(page);
         // The page asks for the run's hero each time it resets to the menu.
         HeroFactory.Install();
-        new GameObject("RunEnd").AddComponent<RunEnd>().page = page;
+        // The guard and his dog: the page walks them to the start, the hero calls them closer.
+        ChaserSetup.Install(ChaserSetup.Build(), page);
+        // House ads, rewards and the menu's free boxes; then Save Me and the pages after a run.
+        AdsBuilder.Build(page);
+        GameOverBuilder.Build(page);
+        if (StartPage.Requested != null) new GameObject("StartPageOpener").AddComponent<StartPageOpener>();
         if (GameSetup.Autoplay)
         {
             var bot = new GameObject("AutoplayBot").AddComponent<AutoplayBot>();

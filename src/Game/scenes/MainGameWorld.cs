@@ -33,6 +33,8 @@ public static class MainGameWorld
         camGo.AddComponent<ChangeHeightFog>();
         camGo.AddComponent<SceneLookFollower>().catalogue = catalogue;
 
+        Content.ItemContent.Install();
+
         var curved = new GameObject("CurvedWorld");
         curved.AddComponent<CurvedController>();
         return (camGo, stream);

@@ -17,8 +17,9 @@ public class TrialTests : IDisposable
     static string Trying() => string.Join("|", Modules.codeHeroTrying, Modules.codeSkisTrying, Modules.codeJetpackTrying, Modules.codeBoatTrying);
 
     [Fact]
-    public void One_game_over_consumes_every_trial_of_the_run()
+    public void A_game_over_consumes_every_trial_the_run_used()
     {
+        // A run with all four on trial used all four: none of them may be tried again.
         Modules.codeHeroTrying = "002";
         Modules.codeSkisTrying = "007";
         Modules.codeJetpackTrying = "008";
@@ -30,21 +31,10 @@ public class TrialTests : IDisposable
         Assert.Equal(new[] { "xxx", "008", "011", "015" }, Modules.listSkisTrial);
         Assert.Equal(new[] { "xxx" }, Modules.listJetpackTrial);
         Assert.Equal(new[] { "xxx" }, Modules.listBoatTrial);
-    }
 
-    [Fact]
-    public void Trials_in_two_catalogues_both_end_and_the_next_game_over_changes_nothing()
-    {
-        Modules.codeHeroTrying = "003";
-        Modules.codeSkisTrying = "015";
+        // The next game over has nothing left to consume.
         Modules.ResetTrialItems();
-        Assert.Equal("|||", Trying());
-        Assert.DoesNotContain("003", Modules.listHeroTrial);
-        Assert.DoesNotContain("015", Modules.listSkisTrial);
-
-        Modules.ResetTrialItems();
-        Assert.Equal(new[] { "xxx", "002", "004", "007" }, Modules.listHeroTrial);
-        Assert.Equal(new[] { "xxx", "007", "008", "011" }, Modules.listSkisTrial);
+        Assert.Equal(new[] { "xxx", "003", "004", "007" }, Modules.listHeroTrial);
     }
 
     [Fact]

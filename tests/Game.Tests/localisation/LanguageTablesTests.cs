@@ -30,7 +30,7 @@ public class LanguageTablesTests
     [Fact]
     public void The_classes_expose_the_named_tables()
     {
-        Assert.Equal(169, TableFields.Names(typeof(AllLanguages)).Count());
+        Assert.Equal(187, TableFields.Names(typeof(AllLanguages)).Count());
         Assert.Equal(
             new[] { "taskCantSkip", "taskContent", "taskMessage", "taskNote", "taskNotEnough", "taskSkipNote", "taskTitle", "taskTitleBonus", "taskButSkip" }.Order(),
             TableFields.Names(typeof(LanguageTask)).Order());

@@ -62,6 +62,17 @@ public class TaskEventTests : TaskFixture
     }
 
     [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_report_moves_nothing_while_another_page_is_live(string what, Action report, int index, float step)
+    {
+        _ = step;
+        OpenPage((index / 10 + 1) % TaskCatalogue.PageCount);
+        report();
+        Assert.True(TaskData.countVar[index] == 0f, what);
+        Assert.All(TaskData.listTask, f => Assert.Equal(0, f));
+    }
+
+    [Theory]
     [InlineData(TypeItems.coin)]
     [InlineData(TypeItems.trampoline)]
     [InlineData(TypeItems.scoreBooster)]

@@ -54,6 +54,7 @@ public static class GameSounds
 
         Modules.audioEatBonusBox = bank[N.BonusBox];
         Modules.audioPickSpinWheel = bank[N.SpinWheelPick];
+        ItemSounds.Assign(bank);
 
         Modules.audioSwipeUp = bank[N.Jump];
         Modules.audioSwipeDown = bank[N.Roll];
@@ -79,6 +80,8 @@ public static class GameSounds
         Modules.audioBoatSpeedUp = bank[N.BoatSpeedUp];
         Modules.audioBoatSwipeMove = bank[N.BoatSwish];
         Modules.audioTrapClose = bank[N.TrapClose];
+        Modules.audioDogBark = bank[N.DogBark];
+        Modules.audioPraise = bank[N.Praise];
 
         var languages = Enumerable.Range(0, N.Languages).ToList();
         Refill(Modules.audioPoStart, bank.All(languages.Select(N.StartJingle)));

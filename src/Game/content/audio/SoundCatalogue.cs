@@ -26,6 +26,7 @@ public static class SoundCatalogue
             Shot(N.Upgrade, UiSounds.Upgrade), Shot(N.TaskDone, UiSounds.TaskDone), Shot(N.BadgeChange, UiSounds.BadgeChange),
             Shot(N.BoxOpen, UiSounds.BoxOpen), Shot(N.WheelTick, UiSounds.WheelTick), Shot(N.RewardWin, UiSounds.RewardWin),
             Loop(N.ScratchLoop, UiSounds.ScratchLoop), Shot(N.CardShow, UiSounds.CardShow), Shot(N.HighScore, UiSounds.HighScore),
+            Shot(N.Praise, ChaserSounds.Praise), Shot(N.DogBark, ChaserSounds.DogBark),
 
             Shot(N.Coin, PickupSounds.Coin), Shot(N.Key, PickupSounds.Key), Shot(N.PowerUp, PickupSounds.PowerUp),
             Loop(N.MagnetLoop, PickupSounds.MagnetLoop), Shot(N.BonusBox, PickupSounds.BonusBox), Shot(N.SpinWheelPick, PickupSounds.SpinWheelPick),

@@ -28,6 +28,7 @@ public static class SoundNames
     public const string ScratchLoop = "scratchLoop";
     public const string CardShow = "cardShow";
     public const string HighScore = "highScore";
+    public const string Praise = "praise";
 
     // Pick-ups.
     public const string Coin = "coin";
@@ -69,6 +70,7 @@ public static class SoundNames
     // The world.
     public const string TrainHorn = "trainHorn";
     public const string Explosion = "explosion";
+    public const string DogBark = "dogBark";
     public const string TrapClose = "trapClose";
     public const string TrapDrop = "trapDrop";
     public const string PlaneComing = "planeComing";

@@ -17,7 +17,7 @@ static class CanyonObstacles
             new(K.monorail, L, -18f),
             new(K.hurdle, C, -10f),
             new(K.rollGate, R, -4f, 70),
-            new(K.roadBlock, R, 10f, 60),
+            new(K.roadBlock, C, -3f, 60),
         ]),
         ("D02", [
             new(K.train, R, -19f),
@@ -30,7 +30,7 @@ static class CanyonObstacles
             new(K.monorail, R, -19f, cars: 3),
             new(K.hurdle, L, -14f),
             new(K.rollGate, C, -6f, instead: K.hurdle),
-            new(K.roadBlock, L, 8f, 60),
+            new(K.roadBlock, C, -1f, 60),
         ]),
         ("D03", [
             new(K.train, L, -24f, cars: 3),

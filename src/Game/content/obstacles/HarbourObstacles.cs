@@ -16,7 +16,7 @@ static class HarbourObstacles
         ("H01", [
             new(K.hurdle, C, -12f, 75, instead: K.rollGate),
             new(K.train, R, -19f),
-            new(K.roadBlock, L, 8f, 60),
+            new(K.roadBlock, L, -4f, 60),
         ]),
         ("H02", [
             new(K.rollGate, L, -14f),

@@ -50,7 +50,11 @@ public sealed class ObstacleModel
         }
         if (beaconA != null && beaconB != null) AddBeacons(root.transform);
         if (signal != null) AddSignal(root.transform);
-        foreach (var p in parts) AddPart(root, p);
+        foreach (var p in parts)
+        {
+            AddPart(root, p);
+            if (p.tag == HeroController.RampTag && root.GetComponent<RampRoof>() == null) root.AddComponent<RampRoof>();
+        }
         return root;
     }
 

@@ -17,7 +17,7 @@ static class RailObstacles
             new(K.train, C, -19f, cars: 3),
             new(K.hurdle, L, -8f, 80),
             new(K.rollGate, R, -14f, 80, instead: K.hurdle),
-            new(K.roadBlock, L, 4f),
+            new(K.rollGate, L, 4f),
         ]),
         ("R02", [
             new(K.rampTrain, L, -19f),

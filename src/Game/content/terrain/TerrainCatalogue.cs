@@ -31,6 +31,7 @@ public sealed class TerrainCatalogue
         c.Add(BonusBlocks.Theme());
         c.Add(TempleBlocks.Theme());
         ObstaclePlacement.Furnish(c);
+        ItemPlacement.Furnish(c);
         return c;
     }
 

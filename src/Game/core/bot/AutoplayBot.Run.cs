@@ -1,42 +1,30 @@
 namespace Tidelark.Game;
 
-// The bot in a run. Every frame it reads its eyes for the hero's lane at lead distances that
-// scale with the world's speed: far enough out to change lane in time, and just before an
-// obstacle arrives to jump over a low one or roll under a high one. Out of a blocked lane it
-// steps only into a neighbour it has checked is free, the middle side first. With nothing
-// ahead it now and then makes a move of its own (only ones its eyes say are safe), so runs
-// differ with the seed. Each move goes out half the time as a swipe and half as a key
+// The bot in a run. Every frame its eyes fill a picture of the next few seconds of every lane
+// (LaneGrid) and the planner picks the lane step that keeps the hero going longest; in its
+// lane it jumps a low barrier and rolls under a high one just before it arrives. With
+// nothing to do it now and then makes a move of its own (only ones the planner says are safe),
+// so runs differ with the seed. Each move goes out half the time as a swipe and half as a key
 // (arrows, WASD or the gamepad), so every input path gets played.
 public sealed partial class AutoplayBot
 {
     enum Move { none, left, right, jump, roll, hoverboard }
 
-    /// <summary>Seconds of warning the bot wants before it must be out of a lane (the step takes ~0.25 s, plus the gesture).</summary>
-    public float laneLead = 1.1f;
-    /// <summary>Seconds before a low barrier arrives to jump (airtime ~1.1 s) and before a high one to roll (~0.6 s).</summary>
-    public float jumpLead = 0.38f, rollLead = 0.28f;
-    /// <summary>World speed used while the run's speed is not known yet (units per second).</summary>
-    public float fallbackWorldSpeed = 22.5f;
+    /// <summary>Seconds before a low barrier arrives to jump, and before a high one to roll.</summary>
+    public float jumpLead = 0.3f, rollLead = 0.24f;
+    /// <summary>Frames a swipe takes from touch to release.</summary>
+    public int swipeFrames = 4;
 
-    float laneBusyUntil, jumpBusyUntil, rollBusyUntil, passingUntil;
-
-    /// <summary>How fast the world comes at the hero, in units per second.</summary>
-    float WorldSpeed()
-    {
-        float v = Modules.speedGameNow * MainGameWorld.UnitsPerSecondPerSpeed;
-        return v > 0f && float.IsFinite(v) ? v : fallbackWorldSpeed;
-    }
+    readonly LaneGrid grid = new();
+    readonly LanePlanner planner = new();
+    float laneBusyUntil, jumpBusyUntil, rollBusyUntil;
 
     void InRun(float now)
     {
         if (Time.timeScale == 0f) return;
-
-        var (min, max) = eyes.LaneRange;
-        int lane = eyes.TryGetHeroLane(out int seen) ? seen : plannedLaneKnown ? plannedLane : 0;
-        var move = Decide(now, lane, min, max, WorldSpeed());
+        eyes.See(grid);
+        var move = Decide(now);
         if (move == Move.none) return;
-        if (move == Move.left) { plannedLane = lane - 1; plannedLaneKnown = true; }
-        else if (move == Move.right) { plannedLane = lane + 1; plannedLaneKnown = true; }
         Busy(now, move);
         Send(move);
     }
@@ -45,96 +33,77 @@ public sealed partial class AutoplayBot
     {
         switch (move)
         {
-            case Move.left or Move.right: laneBusyUntil = now + 0.3f; break;
-            case Move.jump: jumpBusyUntil = now + 0.45f; rollBusyUntil = now + 0.25f; break;
+            case Move.left or Move.right: laneBusyUntil = now + 0.12f; break;
+            case Move.jump: jumpBusyUntil = now + 0.45f; rollBusyUntil = now + 0.2f; break;
             case Move.roll: rollBusyUntil = now + 0.5f; jumpBusyUntil = now + 0.25f; break;
         }
     }
 
-    /// <summary>
-    /// A jump or roll sent for an obstacle in the lane is held until the obstacle has gone by:
-    /// alongside the hero it reads as a wall, and a lane change then would end the roll early.
-    /// </summary>
-    void Passing(float now, Move move)
+    /// <summary>The move for this frame: out of a lane that ends in a crash, over or under what comes, else now and then a safe move of its own.</summary>
+    Move Decide(float now)
     {
-        passingUntil = now + (move == Move.roll ? rollLead + 0.4f : jumpLead + 0.5f);
-    }
+        int lane = grid.heroLane;
+        bool canMove = !grid.heroMoving && now >= laneBusyUntil;
+        int step = planner.Choose(grid, canMove);
+        if (step != 0) return step < 0 ? Move.left : Move.right;
 
-    /// <summary>The move for this frame: a dodge when something is coming, else now and then a safe move of its own.</summary>
-    Move Decide(float now, int lane, int min, int max, float world)
-    {
-        float far = world * laneLead;
-        var ahead = eyes.Look(lane, far);
-        if (now < passingUntil && ahead == BotSight.blocked && eyes.Look(lane, 0.5f) == BotSight.blocked)
-        {
-            // What is alongside is what the hero is going over or under right now.
-            return Move.none;
-        }
+        var (kind, at) = NextPass(lane);
+        // In the air already, the jump waits in the hero's buffer and goes off on landing.
+        if (kind == LaneCell.jump && at <= jumpLead && now >= jumpBusyUntil) return Move.jump;
+        float roll = grid.heroAirborne ? rollLead + 0.12f : rollLead;
+        if (kind == LaneCell.roll && at <= roll && !grid.heroRolling && now >= rollBusyUntil) return Move.roll;
 
-        // A wall or a train in the lane: out of it, into a lane checked free.
-        if (ahead == BotSight.blocked)
-        {
-            if (now < laneBusyUntil) return Move.none;
-            return Dodge(lane, min, max, far);
-        }
-        if (ahead is BotSight.jump or BotSight.roll)
-        {
-            var close = eyes.Look(lane, world * (ahead == BotSight.jump ? jumpLead : rollLead));
-            var pass = close == BotSight.jump && now >= jumpBusyUntil ? Move.jump
-                : close == BotSight.roll && now >= rollBusyUntil ? Move.roll : Move.none;
-            if (pass != Move.none) Passing(now, pass);
-            return pass;
-        }
-
-        // Nothing ahead: a move of its own every so often, only if it is safe.
-        if (now < nextMove) return Move.none;
+        // Something to jump or roll for is coming: no moves of its own until it has passed.
+        if (kind != LaneCell.free || now < nextMove) return Move.none;
         nextMove = now + Random.Range(moveEvery.X, moveEvery.Y);
-        return Free(now, lane, min, max, world);
+        return Free(now, lane, canMove);
     }
 
-    /// <summary>Out of a blocked lane: to a free neighbour, the middle side first; a jump when both sides are shut.</summary>
-    Move Dodge(int lane, int min, int max, float far)
+    /// <summary>The first thing to jump or roll for in the lane, and in how many seconds; none when a wall or a crash comes first.</summary>
+    (LaneCell kind, float at) NextPass(int lane)
     {
-        float world = far / laneLead;
-        var left = LaneSafety(lane - 1, min, max, far, world);
-        var right = LaneSafety(lane + 1, min, max, far, world);
-        if (left > 0 || right > 0)
+        int s0 = 0;
+        // In the air over something low right now: that one is being passed already.
+        if (grid.heroAirborne)
+            while (s0 < LaneGrid.Steps && grid.Cell(lane, s0) == LaneCell.jump) s0++;
+        for (int s = s0; s < LaneGrid.Steps; s++)
         {
-            if (left != right) return left > right ? Move.left : Move.right;
-            return lane > 0 ? Move.left : lane < 0 ? Move.right : Random.value < 0.5f ? Move.left : Move.right;
+            var c = grid.Cell(lane, s);
+            if (c == LaneCell.free || c == LaneCell.wall) continue;
+            return c == LaneCell.block ? (LaneCell.free, float.PositiveInfinity) : (c, s * LaneGrid.StepSeconds);
         }
-        return Move.jump;
+        return (LaneCell.free, float.PositiveInfinity);
     }
 
-    /// <summary>0: off the track, blocked, or a barrier too close to pass once there; 1: a barrier to jump or roll in time; 2: clear.</summary>
-    int LaneSafety(int lane, int min, int max, float far, float world)
+    /// <summary>The lane stays free (nothing to jump, roll or dodge) for this long.</summary>
+    bool ClearFor(int lane, float seconds)
     {
-        if (lane < min || lane > max) return 0;
-        var sight = eyes.Look(lane, far);
-        if (sight == BotSight.clear) return 2;
-        if (sight == BotSight.blocked) return 0;
-        // The step itself takes ~0.25 s: the barrier must still be far enough to answer after it.
-        return eyes.Look(lane, world * (jumpLead + 0.3f)) == BotSight.clear ? 1 : 0;
+        int steps = Math.Min(LaneGrid.Steps, (int)(seconds / LaneGrid.StepSeconds));
+        for (int s = 0; s < steps; s++)
+            if (grid.Cell(lane, s) != LaneCell.free) return false;
+        return true;
     }
 
-    /// <summary>A move of the bot's own choosing with a clear lane ahead, never into trouble.</summary>
-    Move Free(float now, int lane, int min, int max, float world)
+    /// <summary>A move of the bot's own choosing, never into trouble.</summary>
+    Move Free(float now, int lane, bool canMove)
     {
         float r = Random.value;
+        const int End = LaneGrid.Steps - 1;
         if (r < 0.40f)
         {
-            if (now < laneBusyUntil) return Move.none;
+            if (!canMove) return Move.none;
             // Drift back to the middle more often than away from it.
             bool towardMiddle = Random.value < 0.7f;
-            int step = lane > 0 ? (towardMiddle ? -1 : 1) : lane < 0 ? (towardMiddle ? 1 : -1) : Random.value < 0.5f ? -1 : 1;
-            float far = world * laneLead;
-            if (LaneSafety(lane + step, min, max, far, world) == 2) return step < 0 ? Move.left : Move.right;
-            if (LaneSafety(lane - step, min, max, far, world) == 2) return step < 0 ? Move.right : Move.left;
+            int dir = lane > 0 ? (towardMiddle ? -1 : 1) : lane < 0 ? (towardMiddle ? 1 : -1) : Random.value < 0.5f ? -1 : 1;
+            int first = dir < 0 ? planner.leftReach : planner.rightReach;
+            int other = dir < 0 ? planner.rightReach : planner.leftReach;
+            if (first >= End) return dir < 0 ? Move.left : Move.right;
+            if (other >= End) return dir < 0 ? Move.right : Move.left;
             return Move.none;
         }
         // A jump or roll for its own sake only when the lane stays clear until it is over.
-        if (r < 0.55f) return now >= jumpBusyUntil && eyes.Look(lane, world * 2.0f) == BotSight.clear ? Move.jump : Move.none;
-        if (r < 0.70f) return now >= rollBusyUntil && eyes.Look(lane, world * 1.2f) == BotSight.clear ? Move.roll : Move.none;
+        if (r < 0.55f) return now >= jumpBusyUntil && !grid.heroAirborne && ClearFor(lane, 1.4f) ? Move.jump : Move.none;
+        if (r < 0.70f) return now >= rollBusyUntil && !grid.heroRolling && ClearFor(lane, 1.0f) ? Move.roll : Move.none;
         if (r < 0.74f) return Move.hoverboard;
         return Move.none;
     }
@@ -173,7 +142,7 @@ public sealed partial class AutoplayBot
             Move.jump => new Vector2(0f, 0.16f * box.Y),
             _ => new Vector2(0f, -0.16f * box.Y),
         };
-        Input.Feed.Swipe(from, from + d, 6);
+        Input.Feed.Swipe(from, from + d, swipeFrames);
     }
 
     static KeyCode ArrowKey(Move move) => move switch

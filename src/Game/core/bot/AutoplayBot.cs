@@ -24,8 +24,6 @@ public sealed partial class AutoplayBot : MonoBehaviour
     KeyCode heldKey = KeyCode.None;
     float menuSince = -1f, boxSince = -1f, nextMove;
     BotBoxAnswers.Entry? boxSeen;
-    int plannedLane;
-    bool plannedLaneKnown;
 
     public override void Start()
     {
@@ -61,7 +59,7 @@ public sealed partial class AutoplayBot : MonoBehaviour
 
     bool AnswerBox(float now)
     {
-        var box = BotBoxAnswers.FirstOpen();
+        var box = BotBoxAnswers.FirstAnswerable(ScreenPointOf);
         if (box == null)
         {
             boxSeen = null;

@@ -42,6 +42,28 @@ public static class BotBoxAnswers
         return null;
     }
 
+    /// <summary>
+    /// The open box a player could answer now: the first whose button is the topmost thing
+    /// under its own centre (a box covered by another, say a house advertisement over a reward
+    /// page, waits until the cover is gone) or whose answer is a key; failing that, the first open.
+    /// </summary>
+    public static Entry? FirstAnswerable(Func<RectTransform, Vector2> screenPointOf)
+    {
+        Entry? first = null;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (!e.isOpen()) continue;
+            first ??= e;
+            if (e.tapTarget == null) return e;
+            var target = e.tapTarget();
+            if (target == null || target.IsDestroyed) continue;
+            var hit = UIRaycaster.Raycast(screenPointOf(target)).gameObject;
+            if (hit != null && (hit == target.gameObject || hit.transform.IsChildOf(target.transform))) return e;
+        }
+        return first;
+    }
+
     static void Add(Entry entry)
     {
         Unregister(entry.name);

@@ -13,6 +13,8 @@ public sealed class CollectionStage : MonoBehaviour
     public Vector3 standInCamera = new(0f, 0.6f, 5.6f);
     /// <summary>How high the model's middle is over its feet (the podium rises under the feet).</summary>
     public float modelHalfHeight = 1.1f;
+    /// <summary>How high over the podium and how much larger a ride is shown (a board is small and flat).</summary>
+    public float rideLift = 0.9f, rideScale = 1.6f;
     /// <summary>Degrees a second the turntable turns.</summary>
     public float turnSpeed = 40f;
 

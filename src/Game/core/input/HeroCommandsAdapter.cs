@@ -17,6 +17,13 @@ public sealed class HeroCommandsAdapter : IHeroCommands
     public void MoveRight(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveRight(checkMoreMove); }
     public void MoveUp(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveUp(checkMoreMove); }
     public void MoveDown(bool checkMoreMove) { if (!hero.IsDestroyed) hero.MoveDown(checkMoreMove); }
+    public void UseSkis() { if (!hero.IsDestroyed) hero.UseSkis(); }
+
+    /// <summary>An item button's effect; the hero's own x stands for the item's (the lane a ride follows).</summary>
+    public void RunFunctionItem(TypeItems item, int value, bool fromButton)
+    {
+        if (!hero.IsDestroyed) hero.RunFunctionItem(item, hero.transform.position.X, fromButton);
+    }
 
     /// <summary>The commands of the hero on <paramref name="heroObject"/>, or null when it has no hero component.</summary>
     public static IHeroCommands? For(GameObject? heroObject)

@@ -9,7 +9,7 @@ public partial class PageMainGame
     /// <summary>The Save Me box's key count and its need-keys line.</summary>
     public Text? textKeySaveMe, textNeedKeys;
 
-    int shownCoins = int.MinValue, shownScore = int.MinValue, shownBest = int.MinValue, shownMultiplier = int.MinValue, shownSkis = int.MinValue;
+    int shownCoins = int.MinValue, shownBest = int.MinValue, shownMultiplier = int.MinValue, shownSkis = int.MinValue;
 
     void RefreshHudNumbers()
     {
@@ -21,11 +21,8 @@ public partial class PageMainGame
             Modules.textCoinPlay.text = coins.ToString(CultureInfo.InvariantCulture);
         }
         int score = WholeScore(Modules.scorePlayer);
-        if (score != shownScore && Modules.textScorePlay != null)
-        {
-            shownScore = score;
-            Modules.textScorePlay.text = score.ToString(CultureInfo.InvariantCulture);
-        }
+        // The counter writes only the digits that changed, from strings made once.
+        Modules.counterScorePlay?.SetScore(Modules.scorePlayer);
         int best = Math.Max(score, WholeScore(Modules.totalScore));
         if (best != shownBest && Modules.textHighScore != null)
         {
@@ -45,7 +42,11 @@ public partial class PageMainGame
     }
 
     /// <summary>The next refresh writes every number again (a new run, a new language).</summary>
-    void ForgetHudNumbers() => shownCoins = shownScore = shownBest = shownMultiplier = shownSkis = int.MinValue;
+    void ForgetHudNumbers()
+    {
+        shownCoins = shownBest = shownMultiplier = shownSkis = int.MinValue;
+        Modules.counterScorePlay?.Forget();
+    }
 
     static int WholeScore(float score) => score >= int.MaxValue ? int.MaxValue : score <= 0f ? 0 : (int)score;
 

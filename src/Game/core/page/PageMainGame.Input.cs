@@ -96,7 +96,7 @@ public partial class PageMainGame
         {
             case KeyCommand.none: return;
             case KeyCommand.back:
-                // Another page is up (the collection …): its own back handling answers.
+                // While another page (shop, collection …) is up, Escape is that page's.
                 if (!CheckNoMessageShow() || !Shown(Modules.containMainGame)) return;
                 if (Modules.statusGame == StatusGame.play) ClickPauseGame();
                 else if (Modules.statusGame == StatusGame.menu) ClickSettings();

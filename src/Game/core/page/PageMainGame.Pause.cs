@@ -55,7 +55,7 @@ public partial class PageMainGame
     /// Where the next stream starts: the terrain stream's resume point, stored in one
     /// transaction, when the stream says one exists (its block index rounds to 0 or more).
     /// </summary>
-    void SaveTerrainResumePoint()
+    internal void SaveTerrainResumePoint()
     {
         var stream = GetComponent<TerrainController>();
         if (stream == null) return;

@@ -97,6 +97,7 @@ public partial class PageMainGame
         Take(ref Modules.buttonHoverboard, buttonHoverboard);
         Take(ref Modules.parentTextEffect, parentTextEffect);
         Take(ref Modules.parentShowHide, parentShowHide);
+        TakeScoreRefs();
     }
 
     /// <summary>The page's own boxes answer to the page; the context learns how to read an item button's code.</summary>

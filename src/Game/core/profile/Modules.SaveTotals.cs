@@ -6,7 +6,11 @@ public static partial class Modules
 {
     /// <summary>The best score, rounded to the nearest integer.</summary>
     public static void SaveScore() => SaveLoadData.SaveData(ProfileKeys.SaveScore, ProfileFormat.RoundedInt(totalScore), true);
-    public static void SaveCoin() => SaveLoadData.SaveData(ProfileKeys.SaveCoin, ProfileFormat.Int(totalCoin), true);
+    public static void SaveCoin()
+    {
+        SaveLoadData.SaveData(ProfileKeys.SaveCoin, ProfileFormat.Int(totalCoin), true);
+        TraceSession.Current?.CoinsSaved(totalCoin);
+    }
     public static void SaveKey() => SaveLoadData.SaveData(ProfileKeys.SaveKey, ProfileFormat.Int(totalKey), true);
     public static void SaveSkis() => SaveLoadData.SaveData(ProfileKeys.SaveSkis, ProfileFormat.Int(totalSkis), true);
     public static void SaveHeadStart() => SaveLoadData.SaveData(ProfileKeys.SaveHeadStart, ProfileFormat.Int(totalHeadStart), true);

@@ -60,11 +60,31 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("xPointPlayer", Modules.xPointPlayer);
         w.WriteNumber("lane", lane);
         w.WriteNumber("heroY", Math.Round(y, 3));
+        w.WriteNumber("distanceEnemy", Modules.distanEnemy);
         writer.End();
     }
 
-    /// <summary>One finished run: what it earned and how long it lasted.</summary>
-    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null)
+    int? lastSavedCoins;
+
+    /// <summary>
+    /// The diamond total was saved: a "bank" line with the total on disk and the change since
+    /// the last save this session (0 for the first), so every change to the stored diamonds —
+    /// a run banked, a prize, a purchase — can be traced.
+    /// </summary>
+    public void CoinsSaved(int total)
+    {
+        if (writer == null) return;
+        int change = lastSavedCoins is { } last ? total - last : 0;
+        lastSavedCoins = total;
+        var w = writer.Begin("bank");
+        w.WriteNumber("total", total);
+        w.WriteNumber("change", change);
+        writer.End();
+    }
+
+    /// <summary>One finished run: what it earned and how long it lasted (with the diamond total before and after banking, when known).</summary>
+    public void RunEnded(float score, int coins, int keys, float distance, float seconds, string? cause = null,
+        int? totalCoinBefore = null, int? totalCoinAfter = null)
     {
         if (writer == null) return;
         var w = writer.Begin("run");
@@ -74,6 +94,31 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("keys", keys);
         w.WriteNumber("distance", Math.Round(distance, 2));
         w.WriteNumber("seconds", Math.Round(seconds, 2));
+        if (totalCoinBefore is { } b) w.WriteNumber("totalCoinBefore", b);
+        if (totalCoinAfter is { } a) w.WriteNumber("totalCoinAfter", a);
+        writer.End();
+    }
+
+    /// <summary>A task's counter moved, or the task was done: its page, index and the value it was judged on.</summary>
+    public void Task(int page, int index, float value, bool done)
+    {
+        if (writer == null) return;
+        var w = writer.Begin("task");
+        w.WriteNumber("page", page);
+        w.WriteNumber("index", index);
+        w.WriteNumber("value", Math.Round(value, 2));
+        w.WriteBoolean("done", done);
+        writer.End();
+    }
+
+    static readonly string[] itemNames = Enum.GetNames<TypeItems>();
+
+    /// <summary>One pick-up (a coin, a key, a power-up …), by item kind. Cheap: nothing is written without a trace.</summary>
+    public void Pickup(TypeItems kind)
+    {
+        if (writer == null) return;
+        int i = (int)kind;
+        writer.Begin("pickup").WriteString("kind", (uint)i < (uint)itemNames.Length ? itemNames[i] : "unknown");
         writer.End();
     }
 

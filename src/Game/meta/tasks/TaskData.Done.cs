@@ -15,12 +15,16 @@ public static partial class TaskData
     public static Func<int, bool>? showMessageTask;
 
     /// <summary>Marks a live task done; the tenth done task finishes the page.</summary>
-    public static void UpdateTaskDone(int indexTask)
+    public static void UpdateTaskDone(int indexTask) => UpdateTaskDone(indexTask, float.NaN);
+
+    /// <summary>As <see cref="UpdateTaskDone(int)"/>; <paramref name="judged"/> is the running value a compare task was judged on (the trace shows it).</summary>
+    static void UpdateTaskDone(int indexTask, float judged)
     {
         if ((uint)indexTask >= TaskCatalogue.TaskCount) return;
         int slot = indexTask % TaskCatalogue.PageSize;
         if (slot >= listTask.Count) return;
         listTask[slot] = 1;
+        TraceTask(indexTask, float.IsNaN(judged) ? countVar[indexTask] : judged, true);
         Modules.PlayAudioClipFree(Modules.audioTaskDone, false);
 
         if (!(MainPageActive() && showMessageTask?.Invoke(indexTask) == true)) newTaskDone = indexTask;

@@ -64,5 +64,6 @@ public static partial class TaskData
         countScoreNoDiamond = countScoreNoJump = countScoreNoItem = 0f;
         newTaskDone = -1;
         newTaskPage = false;
+        Array.Fill(lastTraced, float.NegativeInfinity);
     }
 }

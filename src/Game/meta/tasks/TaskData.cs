@@ -61,6 +61,7 @@ public static partial class TaskData
         float value = countVar[indexTask] + numX;
         countVar[indexTask] = value < minValue ? minValue : value;
         SaveTaskValue(indexTask);
+        TraceTask(indexTask, countVar[indexTask], false);
         if (countVar[indexTask] >= maxValue) UpdateTaskDone(indexTask);
     }
 
@@ -68,20 +69,22 @@ public static partial class TaskData
     public static void HandleTaskStay(int indexTask, float numX, float maxValue)
     {
         if (CheckTaskDone(indexTask)) return;
-        if (numX >= maxValue) UpdateTaskDone(indexTask);
+        if (numX >= maxValue) UpdateTaskDone(indexTask, numX);
     }
 
     /// <summary>Completes the task when <paramref name="numX"/> is at most <paramref name="minValue"/>.</summary>
     public static void HandleTaskLess(int indexTask, float numX, float minValue)
     {
         if (CheckTaskDone(indexTask)) return;
-        if (numX <= minValue) UpdateTaskDone(indexTask);
+        if (numX <= minValue) UpdateTaskDone(indexTask, numX);
     }
 
     static void Step(int indexTask, float numX, float maxValue, float minValue)
     {
         float value = countVar[indexTask] + numX;
+        float before = countVar[indexTask];
         countVar[indexTask] = value < minValue ? minValue : value;
+        if (countVar[indexTask] != before) TraceTask(indexTask, countVar[indexTask], false);
         if (countVar[indexTask] >= maxValue) UpdateTaskDone(indexTask);
     }
 

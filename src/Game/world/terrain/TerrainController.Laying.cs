@@ -63,6 +63,18 @@ public partial class TerrainController
         if (runFront == 1) k = ChooseAlternative(k, blocks);
 
         var block = k < blocks.Count ? blocks[k] : null;
+        // The copy at this place may still be out on the track (it stood in for another
+        // block): laying it again would pull it from under the hero and leave a hole.
+        if (block != null && !block.IsDestroyed && block.activeSelf)
+        {
+            int free = FreeCopyOf(k, blocks);
+            if (free < 0)
+            {
+                runCodeTerrain += runFront;
+                return true;
+            }
+            block = blocks[free];
+        }
         var info = block?.GetComponent<TerrainInformation>();
         if (block == null || block.IsDestroyed || info == null)
         {
@@ -121,6 +133,20 @@ public partial class TerrainController
         for (int i = k + maxShowTerrainFront; i < blocks.Count; i++)
             if (IsFreeBlock(blocks[i], want)) return i;
         return k;
+    }
+
+    /// <summary>A block not on the track with the code of place <paramref name="k"/>, else one of its alternatives; −1 when there is none.</summary>
+    static int FreeCopyOf(int k, List<GameObject?> blocks)
+    {
+        var info = blocks[k]?.GetComponent<TerrainInformation>();
+        if (info == null) return -1;
+        for (int i = 0; i < blocks.Count; i++)
+            if (IsFreeBlock(blocks[i], info.codeTerrain)) return i;
+        var alts = info.listTerrainRan;
+        for (int a = 0; alts != null && a < alts.Count; a++)
+            for (int i = 0; i < blocks.Count; i++)
+                if (IsFreeBlock(blocks[i], alts[a])) return i;
+        return -1;
     }
 
     static bool IsFreeBlock(GameObject? block, string code)

@@ -2,15 +2,26 @@ using Tidelark.Game.Tests.Core.Page;
 
 namespace Tidelark.Game.Tests.Core.Bot;
 
-/// <summary>What the bot sees in tests: a fixed lane and a chosen sight per lane.</summary>
+/// <summary>
+/// What the bot sees in tests: a fixed lane, three lanes, and per lane one thing: something
+/// to jump or roll for just ahead, one already at the hero, or a wall from half a second on.
+/// </summary>
 sealed class ScriptedEyes : IBotEyes
 {
     public int lane;
-    public readonly Dictionary<int, BotSight> sights = new();
+    public readonly Dictionary<int, (LaneCell kind, float at)> sights = new();
 
     public bool TryGetHeroLane(out int heroLane) { heroLane = lane; return true; }
-    public (int min, int max) LaneRange => (-1, 1);
-    public BotSight Look(int atLane, float distance) => sights.TryGetValue(atLane, out var s) ? s : BotSight.clear;
+
+    public void See(LaneGrid grid)
+    {
+        grid.Clear();
+        grid.Close(-2);
+        grid.Close(2);
+        grid.heroLane = lane;
+        foreach (var (l, (kind, at)) in sights)
+            grid.Mark(l, at, kind == LaneCell.block ? 10f : at + 0.1f, kind);
+    }
 }
 
 /// <summary>The bot plays through the input feed only: it starts runs, steers and answers the pause box.</summary>
@@ -53,12 +64,12 @@ public class AutoplayBotTests : PageFixture
     }
 
     [Theory]
-    [InlineData(BotSight.jump, "up")]
-    [InlineData(BotSight.roll, "down")]
-    public void The_bot_answers_what_its_eyes_see(BotSight sight, string command)
+    [InlineData(LaneCell.jump, "up")]
+    [InlineData(LaneCell.roll, "down")]
+    public void The_bot_answers_what_its_eyes_see(LaneCell sight, string command)
     {
         var eyes = new ScriptedEyes();
-        eyes.sights[0] = sight;
+        eyes.sights[0] = (sight, 0.1f);
         bot.eyes = eyes;
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
         Seconds(8f);
@@ -72,7 +83,7 @@ public class AutoplayBotTests : PageFixture
     public void Out_of_a_blocked_lane_the_bot_moves_to_a_clear_one(int lane, string command)
     {
         var eyes = new ScriptedEyes { lane = lane };
-        eyes.sights[lane] = BotSight.blocked;
+        eyes.sights[lane] = (LaneCell.block, 0.5f);
         bot.eyes = eyes;
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
         Seconds(8f);
@@ -85,8 +96,8 @@ public class AutoplayBotTests : PageFixture
     {
         // Lane 0 is shut; on the left a barrier is already at the hero, on the right nothing.
         var eyes = new ScriptedEyes { lane = 0 };
-        eyes.sights[0] = BotSight.blocked;
-        eyes.sights[-1] = BotSight.jump;
+        eyes.sights[0] = (LaneCell.block, 0.5f);
+        eyes.sights[-1] = (LaneCell.jump, 0f);
         bot.eyes = eyes;
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
         Seconds(8f);

@@ -24,7 +24,7 @@ public class LanguageTests : PageFixture
         page.ChangeAllLanguage();
         Assert.Equal(AllLanguages.menuTapToPlay[language], TapToPlay.text);
         Assert.Equal(group, TapToPlay.font!.group);
-        Assert.Equal(group, Modules.textScorePlay!.font!.group);
+        Assert.All(Modules.counterScorePlay!.cells, digit => Assert.Equal(group, digit.font!.group));
         Assert.Equal(AllLanguages.playSetting[language], page.messagePause!.textTitle!.text);
         Assert.Equal(AllLanguages.playGoHome[language], page.messagePause.textHome!.text);
     }

@@ -9,7 +9,7 @@ public class MenuTests : PageFixture
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.True(page.menuInterface!.activeSelf);
         Assert.False(page.runInterface!.activeSelf);
-        Assert.Same(page.textScorePlay, Modules.textScorePlay);
+        Assert.Same(page.counterScorePlay, Modules.counterScorePlay);
         Assert.Same(page.containButtonBuy, Modules.containButtonBuy);
     }
 
@@ -96,15 +96,14 @@ public class MenuTests : PageFixture
     [Fact]
     public void Buttons_of_pages_not_in_the_game_are_hidden()
     {
-        Assert.False(page.buttonShop!.activeSelf);
+        // The shop and the task list are built with the page; the key box is not.
+        Assert.True(page.buttonShop!.activeSelf);
+        Assert.True(page.buttonTasks!.activeSelf);
         Assert.False(page.buttonGetKeys!.activeSelf);
-        Modules.containShopItem = new GameObject("ContainShopItem");
         page.keyBox = new GameObject("KeyBox");
         page.RefreshMenuButtons();
-        Assert.True(page.buttonShop.activeSelf);
         Assert.True(page.buttonGetKeys.activeSelf);
         Assert.False(page.buttonHero!.activeSelf);
-        Modules.containShopItem = null;
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public class RunScreenTests : PageFixture
         Modules.xPointPlayer = 6;
         Step();
         Assert.Equal("37", Modules.textCoinPlay!.text);
-        Assert.Equal("1234", Modules.textScorePlay!.text);
+        Assert.Equal("00001235", Modules.counterScorePlay!.Shown); // rounded, eight digits
         Assert.Equal("x6", Modules.textXPointPlay!.text);
         Assert.Equal("1234", Modules.textHighScore!.text); // the run beats the best: the best follows it
 

@@ -59,21 +59,36 @@ public sealed class LookAheadTests : ObstacleFixture
     }
 
     [Theory]
-    [InlineData(ObstacleKind.hurdle, 20f, 0f, BotSight.jump)]
-    [InlineData(ObstacleKind.rollGate, 20f, 0f, BotSight.roll)]
-    [InlineData(ObstacleKind.roadBlock, 20f, 0f, BotSight.blocked)]
-    [InlineData(ObstacleKind.roadBlock, 55f, 0f, BotSight.clear)]
-    // A train driving in at 20 a second with the world at 30: 60 ahead arrives as soon as 36 would.
-    [InlineData(ObstacleKind.train, 60f, -0.4f, BotSight.blocked)]
-    [InlineData(ObstacleKind.train, 100f, -0.4f, BotSight.clear)]
-    [InlineData(ObstacleKind.rampTrain, 20f, 0f, BotSight.clear)]
-    public void The_bot_sees_what_to_do_in_a_lane_and_a_driving_train_sooner(ObstacleKind kind, float front, float speed, BotSight sight)
+    [InlineData(ObstacleKind.hurdle, 20f, 0f, LaneCell.jump, 0.65f)]
+    [InlineData(ObstacleKind.rollGate, 20f, 0f, LaneCell.roll, 0.65f)]
+    [InlineData(ObstacleKind.roadBlock, 20f, 0f, LaneCell.block, 0.65f)]
+    // Driving in at 20 a second with the world at 30: 60 ahead arrives in 1.2 s, not 2.
+    [InlineData(ObstacleKind.train, 60f, -0.4f, LaneCell.block, 1.17f)]
+    // Beyond where it starts to drive (150): the world alone brings it until then, 3.43 s in all, not 3.23.
+    [InlineData(ObstacleKind.train, 165f, -0.4f, LaneCell.block, 3.43f)]
+    // Straight up the ramp is fine; only its flanks stop a hero stepping across.
+    [InlineData(ObstacleKind.rampTrain, 20f, 0f, LaneCell.wall, 0.65f)]
+    public void The_eyes_time_what_comes_in_a_lane_and_a_driving_train_sooner(ObstacleKind kind, float front, float speed, LaneCell cell, float seconds)
     {
+        var ground = new GameObject("Ground") { layer = GameLayers.Ground };
+        ground.transform.position = new Vector3(0f, -0.5f, 100f);
+        ground.AddComponent<BoxCollider>().size = new Vector3(30f, 1f, 260f);
         var barrier = Lay(kind, 5f, front, speed: speed);
         barrier.CallStart();
         Frames(1);
-        IBotEyes eyes = new ObstacleEyes();
-        Assert.Equal(sight, eyes.Look(1, 40f));
-        Assert.Equal(BotSight.clear, eyes.Look(0, 40f));
+
+        var grid = new LaneGrid();
+        ObstacleEyes.Scan(grid, 5f, 30f, 0f, 0f, float.NegativeInfinity);
+        int first = FirstTaken(grid, 1);
+        Assert.Equal(cell, grid.Cell(1, first + 1));
+        Assert.InRange(first * LaneGrid.StepSeconds, seconds - 0.1f, seconds + 0.05f);
+        foreach (int lane in new[] { -2, -1, 0, 2 }) Assert.Equal(-1, FirstTaken(grid, lane));
+    }
+
+    static int FirstTaken(LaneGrid grid, int lane)
+    {
+        for (int s = 0; s < LaneGrid.Steps; s++)
+            if (grid.Cell(lane, s) != LaneCell.free) return s;
+        return -1;
     }
 }

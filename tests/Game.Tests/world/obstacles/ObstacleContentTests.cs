@@ -25,7 +25,8 @@ public sealed class ObstacleContentTests : ObstacleFixture
         var block = Furnished(code);
         var info = block.GetComponent<TerrainInformation>()!;
         info.GetStart();
-        Assert.Equal(ObstaclePlacement.PlanOf(code).Count, info.listDisplays.Count);
+        // Coins and pick-ups share the displays; the obstacles are the ones with an obstacle component.
+        Assert.Equal(ObstaclePlacement.PlanOf(code).Count, info.listDisplays.Count(d => d.GetComponent<BarrierController>() != null || d.GetComponent<TrapController>() != null));
         Assert.All(info.listDisplays, d => Assert.NotNull(d.GetComponent<IResettable>()));
 
         float half = info.lengthTerrain * 0.5f;

@@ -22,6 +22,7 @@ internal static class HudUi
         RoundButton(root.transform, "ButtonPause", TopLeft, new Vector2(40f, -40f), 140f, UiPalette.Sky, "Sky", UiIcons.Pause, page.ClickPauseGame, TopLeft);
 
         BuildScore(root.transform, page);
+        ScoreHudUi.Build(root, page);
         BuildSlots(root.transform, page);
         MeterUi.Build(root.transform, page);
         BuildHoverboardButton(root.transform, page);
@@ -33,10 +34,10 @@ internal static class HudUi
 
     static void BuildScore(Transform root, PageMainGame page)
     {
-        var score = Plate(root, "PanelScore", TopRight, new Vector2(-40f, -44f), new Vector2(430f, 120f), UiPalette.Plate, pivot: TopRight);
-        page.textScorePlay = Label(score.transform, "TextScorePlay", MiddleRight, new Vector2(-30f, 0f), new Vector2(300f, 110f), "0", 92,
-            UiPalette.White, TextAnchor.MiddleRight, outline: 0f);
-        page.AddLabel(page.textScorePlay, null);
+        // The score: an eight-digit counter, one cell per digit (see ScoreCounter).
+        var score = Plate(root, "PanelScore", TopRight, new Vector2(-40f, -44f), new Vector2(560f, 120f), UiPalette.Plate, pivot: TopRight);
+        page.counterScorePlay = ScoreHudUi.Counter(score.rectTransform, page, "TextScorePlay", new Vector2(-26f, 0f), 50f, 110f, 84,
+            UiPalette.White, ScoreCounter.Digits);
 
         // The multiplier sits on the score plate's left end, a gold coin with "x" and the number.
         var multiplier = Rect(score.transform, "PanelXPoint", MiddleLeft, new Vector2(-30f, 0f), new Vector2(140f, 140f), Centre);

@@ -43,6 +43,15 @@ public static class MainPageBuilder
             settings.listLanguageBox = languages;
             page.languageListBox = languages.gameObject;
             SettingsShot.InstallFromEnvironment(page);
+            // The task list, the run's sell boxes and the reward popup over the rest; the shop
+            // is a page of its own beside the main container.
+            page.taskListBox = TaskListUi.Build(main.transform).gameObject;
+            page.buyHoverboardBox = BuyMoreUi.Build(main.transform, page, ShopCatalogue.CodeHoverboard).gameObject;
+            page.buyScoreBoosterBox = BuyMoreUi.Build(main.transform, page, ShopCatalogue.CodeScoreBooster).gameObject;
+            page.panelBonus = TaskPopupsUi.BuildBonus(main.transform).box;
+            TaskPopupsUi.BuildTaskBanner(page.runInterface.transform);
+            page.containShopItem = ShopPageUi.Build(canvasGo.transform, page).containShop;
+            PageShot.InstallFromEnvironment(page);
 
             page.pointMenuHero = Marker("PointMenuHero", new Vector3(0f, 0f, 1.2f), 0f);
             page.pointStartHero = Marker("PointStartHero", Vector3.Zero, 0f);

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Tidelark.Game;
+
+/// <summary>
+/// For pictures of the shop, the task list and the sell boxes: with TIDELARK_SHOT_PAGE set to
+/// "shop", "upgrades", "tasks", "bonus" (menu pages, opened at the first menu moment after
+/// TIDELARK_SHOT_PAGE_AT seconds) or "buyhoverboard", "buyscorebooster" (opened in a run, that
+/// many seconds after it went live; without --autoplay the page starts the run itself), the
+/// page or box opens once and the autoplay bot, if any, stands aside so it stays up.
+/// TIDELARK_SHOT_COINS, when set, is the player's diamonds for the picture (in memory only).
+/// </summary>
+public sealed class PageShot : MonoBehaviour
+{
+    public const string PageVariable = "TIDELARK_SHOT_PAGE", AtVariable = "TIDELARK_SHOT_PAGE_AT", CoinsVariable = "TIDELARK_SHOT_COINS";
+
+    public PageMainGame? page;
+    public string what = "";
+    public float at;
+    public int coins = -1;
+    float playSince = -1f;
+    bool done;
+
+    public static void InstallFromEnvironment(PageMainGame page)
+    {
+        string? what = Environment.GetEnvironmentVariable(PageVariable);
+        if (string.IsNullOrEmpty(what)) return;
+        var shot = new GameObject("PageShot").AddComponent<PageShot>();
+        shot.page = page;
+        shot.what = what.Trim().ToLowerInvariant();
+        shot.at = Read(AtVariable, 2f);
+        shot.coins = (int)Read(CoinsVariable, -1f);
+    }
+
+    static float Read(string variable, float fallback)
+    {
+        string? text = Environment.GetEnvironmentVariable(variable);
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v) && v >= 0f ? v : fallback;
+    }
+
+    bool InRun => what is "buyhoverboard" or "buyscorebooster";
+
+    public override void Update()
+    {
+        if (done || page == null || page.IsDestroyed) return;
+        if (InRun) RunBox();
+        else MenuPage();
+    }
+
+    void MenuPage()
+    {
+        if (Time.unscaledTime < at || Modules.statusGame != StatusGame.menu || !page!.CheckNoMessageShow()) return;
+        if (Modules.containMainGame == null || !Modules.containMainGame.activeInHierarchy) return;
+        done = true;
+        StandBotAside();
+        if (coins >= 0) Modules.totalCoin = coins;
+        switch (what)
+        {
+            case "shop": page.ClickShop(); break;
+            case "upgrades":
+                page.ClickShop();
+                Modules.containShopItem?.GetComponentInChildren<PageShopItems>(true)?.ButtonUpgradesClick();
+                break;
+            case "tasks": page.ClickTasks(); break;
+            case "bonus":
+                Modules.BonusMissionsChallenge(Modules.BonusScratchCards, PageMainGame.Label(LanguageTask.taskTitleBonus), 1, Vector3.Zero, true);
+                break;
+        }
+    }
+
+    void RunBox()
+    {
+        if (Modules.statusGame == StatusGame.menu && Component.FindObjectOfType<AutoplayBot>() == null && Time.unscaledTime > 1f && playSince < 0f)
+        {
+            playSince = 0f;
+            page!.ClickPlayGame(false);
+            return;
+        }
+        if (Modules.statusGame != StatusGame.play || Time.timeScale == 0f) return;
+        float now = Time.unscaledTime;
+        if (playSince <= 0f) playSince = now;
+        if (now - playSince < at) return;
+        done = true;
+        StandBotAside();
+        if (coins >= 0) Modules.totalCoin = coins;
+        var box = what == "buyhoverboard" ? page!.buyHoverboardBox : page!.buyScoreBoosterBox;
+        if (box != null) MetaUi.Open(box);
+    }
+
+    static void StandBotAside()
+    {
+        var bot = Component.FindObjectOfType<AutoplayBot>();
+        if (bot != null) bot.enabled = false;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tidelark.Game;
+
+// A new run, or the return after Save Me: no ride is on and nothing is worn.
+public partial class HeroController
+{
+    partial void OnRestarted() => ResetRides();
+
+    void ResetRides()
+    {
+        Modules.useSkis = Modules.useBoat = false;
+        Modules.useJumper = Modules.useRocket = Modules.useCable = Modules.useJetBall = false;
+        Modules.speedPercentSkis = Modules.speedPercentJetpack = 0f;
+        foreach (var name in new[] { ModelSkis, ModelRocket, ModelCable, ModelJetBall }) TakeOff(name);
+        skisNow = boatNow = skisHide = null;
+        barRocket = barCable = barJetBall = false;
+        rideClock?.ForgetAll();
+        SetColliderWidth(originScaleX);
+        RideHooks.clearAirTrail?.Invoke();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tidelark.Game;
+
+/// <summary>
+/// Crediting one coin to the run, whether the hero touched it or a magnet brought it: the
+/// amount (doubled by double coins, times the secret box's coin bonus), the HUD label, the
+/// task list and the trace.
+/// </summary>
+public static class ItemCredit
+{
+    /// <summary>Adds one coin's worth to the run; returns the amount credited.</summary>
+    public static int CreditCoin(bool byMagnet)
+    {
+        int n = (Modules.useDouble ? 2 : 1) * Modules.xDiamondSecretBox;
+        Modules.coinPlayer += n;
+        if (Modules.textCoinPlay != null) Modules.textCoinPlay.text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
+        TaskEvents.DiamondsCredited(n, byMagnet);
+        TraceSession.Current?.Pickup(TypeItems.coin);
+        return n;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tidelark.Game.Tests.Core.Page.Score;
+
+/// <summary>The eight-digit counter of the run screen.</summary>
+public sealed class ScoreCounterTests : ScoreFixture
+{
+    ScoreCounter Counter => Modules.counterScorePlay!;
+
+    [Theory]
+    [InlineData(0f, "00000000", 7)]
+    [InlineData(7.4f, "00000007", 7)]
+    [InlineData(1234.6f, "00001235", 4)]
+    [InlineData(1234567f, "01234567", 1)]
+    [InlineData(16777216f, "16777216", 0)]
+    [InlineData(123456792f, "123456792", 0)]
+    public void The_counter_shows_the_rounded_score_in_eight_digits_or_more_with_the_leading_zeros_dimmed(float score, string shown, int zeros)
+    {
+        StartRun();
+        ScoreTo(score);
+        Assert.Equal(shown, Counter.Shown);
+        int dim = Counter.cells.Count(c => c.gameObject.activeSelf && c.color.a < 0.5f);
+        Assert.Equal(zeros, dim);
+    }
+
+    [Fact]
+    public void A_counter_that_changes_every_frame_builds_nothing()
+    {
+        StartRun();
+        for (int i = 0; i < 200; i++) ScoreTo(i * 37.3f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++) Counter.SetValue(98_700_000L + i * 11L);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("98703289", Counter.Shown);
+    }
+}

@@ -1,0 +1,98 @@
+using Tidelark.Game.Content;
+
+namespace Tidelark.Game.Tests.Hero.Pickups;
+
+/// <summary>The run screen's power-up bars: one per kind, restarted by a second pick-up, ending the effect when they run out.</summary>
+public sealed class PowerUpBarTests : PickupFixture
+{
+    readonly GameObject slots;
+
+    public PowerUpBarTests()
+    {
+        slots = new GameObject("ContainMesItems");
+        Modules.containMesItems = slots;
+        Modules.itemMagnet = HeroWear.Magnet();
+    }
+
+    public override void Dispose()
+    {
+        Modules.itemMagnet = null;
+        Modules.usePower = Modules.useMagnet = Modules.useRocket = false;
+        Modules.levelUpgradeMagnet = 0;
+        base.Dispose();
+    }
+
+    PanelShowUseItem Bar(TypeItems kind) => Modules.FindPowerUpBar(kind)!;
+
+    [Fact]
+    public void A_magnet_picked_again_while_running_restarts_its_one_bar_and_wears_one_magnet()
+    {
+        hero.TouchItem(Item(TypeItems.magnet));
+        var bar = Bar(TypeItems.magnet);
+        Step(100);
+        Assert.Equal(100, bar.runTimeCool);
+
+        hero.TouchItem(Item(TypeItems.magnet, 4f));
+        Assert.Same(bar, Bar(TypeItems.magnet));
+        Assert.Equal(1, slots.transform.childCount);
+        Assert.Equal(0, bar.runTimeCool);
+        // (5, 10) s at level 0, whole seconds, 50 steps a second.
+        Assert.InRange(bar.totalTime, 250, 500);
+        Assert.Equal(0, bar.totalTime % 50);
+        int magnets = 0;
+        foreach (var t in heroObject.GetComponentsInChildren<MagnetController>(true)) magnets++;
+        Assert.Equal(1, magnets);
+    }
+
+    [Fact]
+    public void When_the_magnet_bar_runs_out_the_magnet_ends_and_the_bar_goes()
+    {
+        hero.TouchItem(Item(TypeItems.magnet));
+        Assert.True(Modules.useMagnet);
+        Step(Bar(TypeItems.magnet).totalTime + 30);
+        Assert.False(Modules.useMagnet);
+        Assert.Equal(0, slots.transform.childCount);
+        Assert.False(Modules.FindChildByName(heroObject, HeroController.MagnetName)!.activeSelf);
+    }
+
+    [Fact]
+    public void A_second_multiplier_doubles_again_and_its_end_restores_boosters_plus_secret_box()
+    {
+        Modules.countScoreUse = 2;
+        Modules.xPointPlayer = 2;
+        Modules.UpdateXPointText();
+        hero.TouchItem(Item(TypeItems.xpoint));
+        Step(20); // the HUD shows the new multiplier 0.3 s later
+        Assert.Equal("x4", Modules.textXPointPlay!.text);
+        hero.TouchItem(Item(TypeItems.xpoint, 4f));
+        Assert.Equal(8, Modules.xPointPlayer);
+        Modules.xPointSecretBox = 29;
+        Bar(TypeItems.xpoint).RemovePanel(true);
+        Step(2);
+        Assert.Equal(31, Modules.xPointPlayer);
+        Assert.False(Modules.useXPoint);
+    }
+
+    [Fact]
+    public void A_flying_ride_holds_the_other_bars_but_its_own_bar_counts()
+    {
+        hero.TouchItem(Item(TypeItems.magnet));
+        Modules.SetPanelShowItem(TypeItems.jetpack, null);
+        Modules.useRocket = true;
+        Step(25);
+        Assert.Equal(0, Bar(TypeItems.magnet).runTimeCool);
+        Assert.Equal(25, Bar(TypeItems.jetpack).runTimeCool);
+    }
+
+    [Fact]
+    public void The_hooks_answer_for_the_rides_and_a_game_over_clears_every_bar()
+    {
+        Assert.True(PowerUpBarHooks.show!(TypeItems.hoverbike));
+        Assert.False(PowerUpBarHooks.isLastTime!(TypeItems.hoverbike));
+        Bar(TypeItems.hoverbike).runTimeCool = Bar(TypeItems.hoverbike).totalTime;
+        Assert.True(PowerUpBarHooks.isLastTime!(TypeItems.hoverbike));
+        Modules.statusGame = StatusGame.over;
+        Step(2);
+        Assert.Equal(0, slots.transform.childCount);
+    }
+}
