@@ -21,7 +21,7 @@ public sealed class BonusPanel : MonoBehaviour
     public float timeInRun = 3f;
 
     readonly Queue<BonusShown> waiting = new();
-    bool showing;
+    bool showing, scratchCardWon;
 
     public bool IsOpen => showing && box != null && box.activeInHierarchy;
 
@@ -47,6 +47,7 @@ public sealed class BonusPanel : MonoBehaviour
         }
         var bonus = waiting.Dequeue();
         showing = true;
+        if (bonus.kind == Modules.BonusScratchCards) scratchCardWon = true;
         bool hasTitle = bonus.title.Length > 0;
         if (textTitle != null)
         {
@@ -91,6 +92,12 @@ public sealed class BonusPanel : MonoBehaviour
         }
         showing = false;
         if (box != null) MetaUi.Close(box);
+        // A scratch card won in the menu is scratched at once (the reward pages decide whether they can).
+        if (scratchCardWon)
+        {
+            scratchCardWon = false;
+            RewardPages.ShowScratchCardPage();
+        }
     }
 
     /// <summary>The prize's name: the reward names, and the scratch card's title for kind 6.</summary>

@@ -187,4 +187,21 @@ public class ShopPageTests : PageFixture
         Assert.Equal(("Task complete", "Jump 20 times"), (banner.textMessage.text, banner.textDetails.text));
         Assert.Equal(-1, TaskData.newTaskDone);
     }
+
+    [Fact]
+    public void A_scratch_card_collected_in_the_menu_opens_the_scratch_card_page()
+    {
+        var scratch = new GameObject("ContainScratchCard");
+        scratch.SetActive(false);
+        Modules.containScratchCard = scratch;
+        for (int i = 0; i < 9; i++) TaskData.listTask[i] = 1;
+        TaskData.UpdateTaskDone(9);
+        Step();
+
+        page.panelBonus!.transform.parent!.GetComponent<BonusPanel>()!.ButtonCollect();
+
+        Assert.True(scratch.activeSelf);
+        Assert.False(Modules.containMainGame!.activeSelf);
+        Assert.False(Modules.effectBonusCard);
+    }
 }
