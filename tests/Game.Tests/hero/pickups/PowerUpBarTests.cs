@@ -53,7 +53,7 @@ public sealed class PowerUpBarTests : PickupFixture
         Step(Bar(TypeItems.magnet).totalTime + 30);
         Assert.False(Modules.useMagnet);
         Assert.Equal(0, slots.transform.childCount);
-        Assert.Null(Modules.FindChildByName(heroObject, HeroController.MagnetName));
+        Assert.Null(Modules.GetModelUseItem(heroObject.transform, HeroController.MagnetName)); // taken off (kept hidden for the next one)
     }
 
     [Fact]
