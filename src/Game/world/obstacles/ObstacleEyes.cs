@@ -20,8 +20,9 @@ public sealed class ObstacleEyes : IBotEyes
     /// <summary>Surface samples are this many time steps apart.</summary>
     public const int SurfaceEvery = 3;
 
-    static readonly Collider[] found = new Collider[768];
-    static readonly int ObstacleMask = GameLayers.Mask(GameLayers.Obstacle) | GameLayers.Mask(GameLayers.Wall) | GameLayers.Mask(GameLayers.Item);
+    static readonly Collider[] found = new Collider[1024];
+    static readonly int SolidMask = GameLayers.Mask(GameLayers.Obstacle) | GameLayers.Mask(GameLayers.Wall);
+    static readonly int ItemMask = GameLayers.Mask(GameLayers.Item);
     static readonly int SurfaceMask = GameLayers.Mask(GameLayers.Ground) | GameLayers.Mask(GameLayers.Wall);
 
     static HeroController? Hero()
@@ -123,52 +124,66 @@ public sealed class ObstacleEyes : IBotEyes
         float reach = world * horizon * 3f;
         var centre = new Vector3(0f, heroY + 4f, reach * 0.5f - 2f);
         var half = new Vector3(width * 2.5f + 2f, 12f, reach * 0.5f + 2f);
-        int n = Physics.OverlapBoxNonAlloc(centre, half, found, Quaternion.Identity, ObstacleMask, QueryTriggerInteraction.Collide);
+        int n = Physics.OverlapBoxNonAlloc(centre, half, found, Quaternion.Identity, SolidMask, QueryTriggerInteraction.Collide);
         for (int i = 0; i < n; i++)
         {
-            var c = found[i];
+            Read(g, found[i], width, world, horizon, roof);
             found[i] = null!;
-            if (c == null || c.IsDestroyed) continue;
-            var b = c.bounds;
-            if (b.max.Z < -BodyHalfDepth - 1f) continue;
-            var go = c.gameObject;
-            LaneCell fixedKind = LaneCell.free;
-            float own = 0f, startsAt = float.PositiveInfinity;
-            bool ramped = false;
-            if (go.layer == GameLayers.Item)
+        }
+        // Traps lie still, so the world's own reach will do; the coins beside them are many.
+        float near = world * horizon + 2f;
+        n = Physics.OverlapBoxNonAlloc(new Vector3(0f, heroY + 4f, near * 0.5f - 2f), new Vector3(half.X, 12f, near * 0.5f + 2f),
+            found, Quaternion.Identity, ItemMask, QueryTriggerInteraction.Collide);
+        for (int i = 0; i < n; i++)
+        {
+            Read(g, found[i], width, world, horizon, roof);
+            found[i] = null!;
+        }
+    }
+
+    /// <summary>Marks the lanes one obstacle part, wall or trap stands in, from when it reaches the hero until it has passed.</summary>
+    static void Read(LaneGrid g, Collider c, float width, float world, float horizon, float roof)
+    {
+        if (c == null || c.IsDestroyed) return;
+        var b = c.bounds;
+        if (b.max.Z < -BodyHalfDepth - 1f) return;
+        var go = c.gameObject;
+        LaneCell fixedKind = LaneCell.free;
+        float own = 0f, startsAt = float.PositiveInfinity;
+        bool ramped = false;
+        if (go.layer == GameLayers.Item)
+        {
+            var trap = c.GetComponentInParent<TrapController>();
+            if (trap == null || trap.mesDrop) return;
+            fixedKind = LaneCell.jump;
+        }
+        else if (go.layer == GameLayers.Wall)
+        {
+            if (c.isTrigger) return;
+            fixedKind = LaneCell.block;
+        }
+        else
+        {
+            if (c.isTrigger) return;
+            var info = c.GetComponent<BarrierInformation>();
+            var root = info != null ? info.Root : go;
+            ramped = root.GetComponent<RampRoof>() != null;
+            var barrier = root.GetComponent<BarrierController>();
+            if (barrier != null && barrier.startNow && barrier.speedMove < 0f)
             {
-                var trap = c.GetComponentInParent<TrapController>();
-                if (trap == null || trap.mesDrop) continue;
-                fixedKind = LaneCell.jump;
+                own = -barrier.speedMove * Modules.speedGameNow * BarrierController.MoveUnitsPerSecond;
+                startsAt = barrier.FrontZ - Modules.rangeRunObj;
             }
-            else if (go.layer == GameLayers.Wall)
-            {
-                if (c.isTrigger) continue;
-                fixedKind = LaneCell.block;
-            }
-            else
-            {
-                if (c.isTrigger) continue;
-                var info = c.GetComponent<BarrierInformation>();
-                var root = info != null ? info.Root : go;
-                ramped = root.GetComponent<RampRoof>() != null;
-                var barrier = root.GetComponent<BarrierController>();
-                if (barrier != null && barrier.startNow && barrier.speedMove < 0f)
-                {
-                    own = -barrier.speedMove * Modules.speedGameNow * BarrierController.MoveUnitsPerSecond;
-                    startsAt = barrier.FrontZ - Modules.rangeRunObj;
-                }
-            }
-            float tIn = Arrival(b.min.Z - BodyHalfDepth, world, own, startsAt) - TimeMargin;
-            float tOut = Arrival(b.max.Z + BodyHalfDepth, world, own, startsAt) + TimeMargin;
-            if (tIn > horizon) continue;
-            for (int lane = -2; lane <= 2; lane++)
-            {
-                float x = lane * width;
-                if (x < b.min.X - BodyHalfWidth || x > b.max.X + BodyHalfWidth) continue;
-                var kind = fixedKind != LaneCell.free ? fixedKind : Classify(g, lane, tIn, b, roof, ramped);
-                g.Mark(lane, tIn, tOut, kind);
-            }
+        }
+        float tIn = Arrival(b.min.Z - BodyHalfDepth, world, own, startsAt) - TimeMargin;
+        float tOut = Arrival(b.max.Z + BodyHalfDepth, world, own, startsAt) + TimeMargin;
+        if (tIn > horizon) return;
+        for (int lane = -2; lane <= 2; lane++)
+        {
+            float x = lane * width;
+            if (x < b.min.X - BodyHalfWidth || x > b.max.X + BodyHalfWidth) continue;
+            var kind = fixedKind != LaneCell.free ? fixedKind : Classify(g, lane, tIn, b, roof, ramped);
+            g.Mark(lane, tIn, tOut, kind);
         }
     }
 
