@@ -33,8 +33,13 @@ static class TapeSetup
         }
         foreach (var (name, bytes) in tape.Header.Files)
             File.WriteAllBytes(Path.Combine(dir, name), bytes);
+        // Taps and swipes are on tape in screen pixels: a replay in a window opens it at the size
+        // the run was played at (a headless run plays at the portrait reference size).
+        var size = tape.Events.FirstOrDefault(e => e.kind == 'w');
         return opts with
         {
+            Width = size.kind == 'w' ? size.a : opts.Width,
+            Height = size.kind == 'w' ? size.b : opts.Height,
             DataDir = dir,
             Seed = tape.Header.Seed,
             Lang = tape.Header.Lang,
