@@ -85,10 +85,10 @@ public static class AdsBuilder
     static void RegisterBotAnswers()
     {
         BotBoxAnswers.Register("houseAd",
-            static () => HouseAdService.Page is { } p && p.CanClose && (p.Kind != HouseAdKind.rewarded || p.Earned),
+            ShotHold.Unless("houseAd", static () => HouseAdService.Page is { } p && p.CanClose && (p.Kind != HouseAdKind.rewarded || p.Earned)),
             static () => HouseAdService.Page?.buttonClose?.rectTransform);
         BotBoxAnswers.Register("consent",
-            static () => HouseAdService.consentBox is { } c && !c.IsDestroyed && c.IsOpen,
+            ShotHold.Unless("consent", static () => HouseAdService.consentBox is { } c && !c.IsDestroyed && c.IsOpen),
             static () => HouseAdService.consentBox?.buttonYes?.rectTransform);
     }
 }

@@ -22,16 +22,16 @@ public static class GameOverBotAnswers
         decidedTicket = decidedBuyTicket = -1;
         var saveMe = flow.saveMe!;
         var buy = saveMe.buyKeys!;
-        BotBoxAnswers.Register("saveMe", () => !saveMe.IsDestroyed && saveMe.offerOpen && saveMe.gameObject.activeInHierarchy,
+        BotBoxAnswers.Register("saveMe", ShotHold.Unless("saveMe", () => !saveMe.IsDestroyed && saveMe.offerOpen && saveMe.gameObject.activeInHierarchy),
             () => SaveMeTarget(saveMe));
-        BotBoxAnswers.Register("buyKeys", () => !buy.IsDestroyed && buy.open && buy.gameObject.activeInHierarchy,
+        BotBoxAnswers.Register("buyKeys", ShotHold.Unless("buyKeys", () => !buy.IsDestroyed && buy.open && buy.gameObject.activeInHierarchy),
             () => BuyKeysTarget(buy));
         var bonus = flow.bonusFirstBox!;
         BotBoxAnswers.Register("bonusFirst", () => !bonus.IsDestroyed && bonus.IsOpen, () => bonus.buttonClose?.rectTransform);
         var result = flow.resultBox!;
         BotBoxAnswers.Register("resultOnline", () => !result.IsDestroyed && result.IsOpen, () => result.buttonOkay?.rectTransform);
         var best = flow.highScorePage!;
-        BotBoxAnswers.Register("highScore", () => !best.IsDestroyed && best.IsOpen,
+        BotBoxAnswers.Register("highScore", ShotHold.Unless("highScore", () => !best.IsDestroyed && best.IsOpen),
             () => Modules.FindChildByName(best.gameObject, "Bottom")?.GetComponent<RectTransform>());
     }
 

@@ -107,7 +107,25 @@ public sealed partial class GameOverFlow : MonoBehaviour
             best.CallStart();
             return;
         }
-        PostRunChain.CheckNextPageGameOver(Modules.containMainGame);
+        NextPages(Modules.containMainGame);
+    }
+
+    /// <summary>
+    /// On to the pages after a run (the reward pages for the tokens owned, then the boards).
+    /// When none of them is in the game, the crash stays on screen a moment before the menu.
+    /// </summary>
+    public static void NextPages(GameObject? objectHide)
+    {
+        var order = RewardChain.OrderNow();
+        bool anyPage = RewardPages.HasBoards || (order.Count > 1 && (RewardPages.HasScratchCard || RewardPages.HasSpinWheel || RewardPages.HasMysteryBox));
+        TraceSession.Current?.Event("page", "name", anyPage ? order[0] : RewardChain.Menu);
+        var flow = current;
+        if (!anyPage && flow != null)
+        {
+            flow.BackToMenuSoon();
+            return;
+        }
+        RewardChain.CheckNextPageGameOver(objectHide);
     }
 
     /// <summary>

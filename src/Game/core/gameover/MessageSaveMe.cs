@@ -36,7 +36,8 @@ public sealed class MessageSaveMe : MonoBehaviour
     /// <summary>The advertisement button was pressed for this offer.</summary>
     public bool askedAd;
 
-    int shownWait = -1;
+    // The wait shown in the note; int.MinValue forces the first write.
+    int shownWait = int.MinValue;
 
     static MessageSaveMe() { World.Resetting += static () => instance = null; }
 
@@ -66,7 +67,7 @@ public sealed class MessageSaveMe : MonoBehaviour
         tunTime = 0;
         mesShow = true;
         clickReborn = false;
-        shownWait = -1;
+        shownWait = int.MinValue;
         UpdateButtons();
         AdTrace.SaveMe(Price, "offered", Modules.totalKey);
     }

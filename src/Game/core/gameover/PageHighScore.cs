@@ -90,7 +90,7 @@ public sealed class PageHighScore : MonoBehaviour
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         if (myHero != null && !myHero.IsDestroyed) Destroy(myHero);
         myHero = null;
-        PostRunChain.CheckNextPageGameOver(Modules.containHighScore);
+        GameOverFlow.NextPages(Modules.containHighScore);
     }
 
     public override void OnDisable()

@@ -8,8 +8,8 @@ namespace Tidelark.Game;
 /// and a collect button. Rewards that come together wait their turn. In a run it does not stop
 /// the world: it shows over the run screen and goes by itself.
 ///
-/// Lifecycle: OnEnable/OnDisable (listen to the granted rewards) → Show for each → ButtonCollect
-/// (or a few seconds in a run) → the next one waiting, else closed.
+/// Lifecycle: Awake/OnDestroy (listen to the granted rewards) → Show for each → ButtonCollect
+/// (Escape, or a few seconds in a run) → the next one waiting, else closed.
 /// </summary>
 public sealed class BonusPanel : MonoBehaviour
 {
@@ -21,7 +21,7 @@ public sealed class BonusPanel : MonoBehaviour
     public float timeInRun = 3f;
 
     readonly Queue<BonusShown> waiting = new();
-    bool showing;
+    bool showing, scratchCardWon;
 
     public bool IsOpen => showing && box != null && box.activeInHierarchy;
 
@@ -47,6 +47,7 @@ public sealed class BonusPanel : MonoBehaviour
         }
         var bonus = waiting.Dequeue();
         showing = true;
+        if (bonus.kind == Modules.BonusScratchCards) scratchCardWon = true;
         bool hasTitle = bonus.title.Length > 0;
         if (textTitle != null)
         {
@@ -62,9 +63,21 @@ public sealed class BonusPanel : MonoBehaviour
             textNote.text = PrizeName(bonus.kind);
         }
         PageMainGame.Relabel(textButton, AllLanguages.playBonusButton, true);
+        // In a run the swipes must still reach the track: the popup takes no taps at all.
+        bool inRun = Modules.statusGame == StatusGame.play;
+        var dim = box.GetComponent<Image>();
+        if (dim != null) dim.raycastTarget = !inRun;
+        var group = box.GetComponent<CanvasGroup>();
+        if (group != null) group.blocksRaycasts = !inRun;
         MetaUi.Open(box);
         CancelInvoke(nameof(ButtonCollect));
-        if (Modules.statusGame == StatusGame.play) Invoke(nameof(ButtonCollect), timeInRun);
+        if (inRun) Invoke(nameof(ButtonCollect), timeInRun);
+    }
+
+    // After the main page's frame, so the same Escape does not open the settings too.
+    public override void LateUpdate()
+    {
+        if (IsOpen && Modules.statusGame != StatusGame.play && GameKeys.BackDown()) ButtonCollect();
     }
 
     public void ButtonCollect()
@@ -79,6 +92,12 @@ public sealed class BonusPanel : MonoBehaviour
         }
         showing = false;
         if (box != null) MetaUi.Close(box);
+        // A scratch card won in the menu is scratched at once (the reward pages decide whether they can).
+        if (scratchCardWon)
+        {
+            scratchCardWon = false;
+            RewardPages.ShowScratchCardPage();
+        }
     }
 
     /// <summary>The prize's name: the reward names, and the scratch card's title for kind 6.</summary>

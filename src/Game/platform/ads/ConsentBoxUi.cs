@@ -15,12 +15,12 @@ internal static class ConsentBoxUi
 
         var box = Cover(canvasGo.transform, "ConsentBox");
         Image(box, UiPalette.Overlay, raycast: true);
-        var panel = Plate(box.transform, "Panel", Centre, Vector2.Zero, new Vector2(900f, 980f), UiPalette.Ink, 60f, Centre);
-        Plate(panel.transform, "Inner", Centre, Vector2.Zero, new Vector2(868f, 948f), UiPalette.PlateLight, 48f, Centre);
+        var panel = Plate(box.transform, "Panel", Centre, Vector2.Zero, new Vector2(900f, 1120f), UiPalette.Ink, 60f, Centre);
+        Plate(panel.transform, "Inner", Centre, Vector2.Zero, new Vector2(868f, 1088f), UiPalette.PlateLight, 48f, Centre);
         var ribbon = Plate(panel.transform, "Ribbon", TopCentre, new Vector2(0f, 60f), new Vector2(720f, 150f), UiPalette.Sky, pivot: TopCentre);
         var title = Label(ribbon.transform, "TextTitle", Centre, Vector2.Zero, new Vector2(680f, 130f), "", 78, UiPalette.White, outline: 5f);
-        Icon(panel.transform, "Icon", UiIcons.Hero, new Vector2(0f, 190f), 220f);
-        var note = Label(panel.transform, "TextNote", Centre, new Vector2(0f, -60f), new Vector2(780f, 300f), "", 56, UiPalette.Cream, outline: 0f);
+        Icon(panel.transform, "Icon", UiIcons.Hero, new Vector2(0f, 300f), 200f);
+        var note = Label(panel.transform, "TextNote", Centre, new Vector2(0f, 30f), new Vector2(780f, 320f), "", 52, UiPalette.Cream, outline: 0f);
 
         var yes = Plate(panel.transform, "ButtonYes", BottomCentre, new Vector2(0f, 200f), new Vector2(560f, 140f), UiPalette.Play, pivot: BottomCentre);
         yes.raycastTarget = true;

@@ -12,8 +12,7 @@ public static class HousePromotions
         new("Heroes", static () => UiIcons.Hero, UiPalette.SkyDark, UiPalette.Sky, true),
         new("Hoverboards", static () => UiIcons.Hoverboard, UiPalette.VioletDark, UiPalette.Violet, false),
         new("Jetpacks", static () => UiIcons.Jetpack, UiPalette.OrangeDark, UiPalette.Orange, false),
-        new("Sneakers", static () => UiIcons.Sneakers, UiPalette.PlayDark, UiPalette.Play, false),
-        new("Magnet", static () => UiIcons.Magnet, UiPalette.CoralDark, UiPalette.Coral, false),
+        new("Hoverbike", static () => UiIcons.HeadStart, UiPalette.CoralDark, UiPalette.Coral, false),
     };
 
     public static int Count => all.Length;

@@ -40,6 +40,8 @@ public sealed class RunBookkeepingTests : GameOverFixture
             case Ending.firstBonus:
                 SaveMe.PanelOutsideClick(false);
                 Assert.True(flow.bonusFirstBox!.IsOpen);
+                Assert.Contains(Modules.codeSkisReward, Modules.listSkisUnlock);
+                Assert.Equal(1, Modules.bonusFirst);
                 flow.bonusFirstBox.ButtonCloseBox();
                 break;
             case Ending.resultOkay:
@@ -110,37 +112,27 @@ public sealed class RunBookkeepingTests : GameOverFixture
     }
 
     [Fact]
-    public void The_pages_after_a_run_skip_what_is_missing_and_keep_their_order()
+    public void After_the_run_the_reward_page_of_an_owned_token_opens()
     {
         var scratch = new GameObject("Scratch");
-        var box = new GameObject("OpenBox");
         scratch.SetActive(false);
-        box.SetActive(false);
         Modules.containScratchCard = scratch;
-        Modules.containOpenBox = box;
-        Modules.containWheelSpin = null;
         try
         {
             Modules.totalScratchCard = 1;
-            Modules.totalWheelSpin = 1;
-            Modules.totalMysteryBox = 1;
             NewRun();
-            Modules.totalMysteryBox = 1;
             Crash();
             SaveMe.PanelOutsideClick(false);
             Assert.True(scratch.activeSelf);
-            // No spin-wheel page in this game yet: the scratch card goes on to the mystery box.
-            Assert.Equal(PostRunChain.OpenBox, Modules.nextPageScratchCard);
-
-            PostRunChain.GoTo(Modules.nextPageScratchCard, scratch);
-            Assert.False(scratch.activeSelf);
-            Assert.True(box.activeSelf);
-            Assert.Equal(PostRunChain.Boards, Modules.nextPageOpenBox);
+            Assert.False(Modules.containMainGame!.activeSelf);
+            Assert.Equal(RewardChain.ShowAchievement, Modules.nextPageScratchCard);
+            Seconds(3f);
+            Assert.Equal(StatusGame.over, Modules.statusGame);
         }
         finally
         {
-            Modules.containScratchCard = Modules.containOpenBox = null;
-            Modules.totalScratchCard = Modules.totalWheelSpin = Modules.totalMysteryBox = 0;
+            Modules.containScratchCard = null;
+            Modules.totalScratchCard = 0;
         }
     }
 }
