@@ -13,8 +13,8 @@ public sealed class CollectionStage : MonoBehaviour
     public Vector3 standInCamera = new(0f, 0.6f, 5.6f);
     /// <summary>How high the model's middle is over its feet (the podium rises under the feet).</summary>
     public float modelHalfHeight = 1.1f;
-    /// <summary>How high over the podium and how much larger a ride is shown (a board is small and flat).</summary>
-    public float rideLift = 0.9f, rideScale = 1.6f;
+    /// <summary>How high over the podium a ride floats, its longest side on show, and the most it is enlarged.</summary>
+    public float rideLift = 0.35f, rideSize = 2.3f, rideScale = 1.8f;
     /// <summary>Degrees a second the turntable turns.</summary>
     public float turnSpeed = 40f;
 
@@ -47,6 +47,48 @@ public sealed class CollectionStage : MonoBehaviour
         model.transform.localRotation = Quaternion.Identity;
         angle = 180f;
         ApplyAngle();
+    }
+
+    /// <summary>
+    /// Frames a ride on the turntable: centred on its axis, floating a little over the podium,
+    /// scaled so its longest side is about <see cref="rideSize"/> (boards are small, bikes long).
+    /// </summary>
+    public void FrameRide(GameObject model)
+    {
+        model.transform.localPosition = Vector3.Zero;
+        model.transform.localScale = Vector3.One;
+        if (!ModelBounds(model, out var min, out var max)) return;
+        var size = max - min;
+        float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        float scale = longest > 1e-3f ? Math.Clamp(rideSize / longest, 0.5f, rideScale) : 1f;
+        var centre = (min + max) * 0.5f;
+        model.transform.localScale = new Vector3(scale);
+        model.transform.localPosition = new Vector3(-centre.X * scale, rideLift - min.Y * scale, -centre.Z * scale);
+    }
+
+    /// <summary>The box round every mesh of a model, in the model root's frame.</summary>
+    static bool ModelBounds(GameObject model, out Vector3 min, out Vector3 max)
+    {
+        min = new Vector3(float.MaxValue);
+        max = new Vector3(float.MinValue);
+        bool any = false;
+        Matrix4x4.Invert(model.transform.localToWorldMatrix, out var toRoot);
+        foreach (var filter in model.GetComponentsInChildren<MeshFilter>(true))
+        {
+            var mesh = filter.sharedMesh;
+            if (mesh == null) continue;
+            var b = mesh.bounds;
+            var m = filter.transform.localToWorldMatrix * toRoot;
+            for (int i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? b.min.X : b.max.X, (i & 2) == 0 ? b.min.Y : b.max.Y, (i & 4) == 0 ? b.min.Z : b.max.Z);
+                var p = Vector3.Transform(corner, m);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            any = true;
+        }
+        return any;
     }
 
     /// <summary>The model hops up in size and settles: it was just bought or put on trial.</summary>
@@ -86,10 +128,10 @@ public sealed class CollectionStage : MonoBehaviour
 
         var room = new MeshBuilder();
         var floorTop = new Color(0.16f, 0.24f, 0.46f, 1f);
-        var floorFar = new Color(0.1f, 0.14f, 0.32f, 1f);
-        // A wide floor a little under the podium's top, reaching past the backdrop.
+                // A wide floor a little under the podium's top, reaching past the backdrop.
         float floorY = -0.18f;
-        room.AddDisc(new Vector3(0f, floorY, 2f), 26f, 48, floorTop, floorFar);
+        room.AddDisc(new Vector3(0f, floorY, -6f), 16f, 48, floorTop, floorTop);
+        Cove(room, floorY, floorTop, Paint.Hex(0x4B8BE6));
         Backdrop(room);
         Mesh(root.transform, "Room", room.ToMesh("CollectionRoom"), unlit: true);
 
@@ -98,8 +140,8 @@ public sealed class CollectionStage : MonoBehaviour
         // Both windings, so the halo shows whichever way the culling takes it.
         for (int side = -1; side <= 1; side += 2)
         {
-            var face = Matrix4x4.CreateRotationX(side * MathF.PI * 0.5f) * Matrix4x4.CreateTranslation(0f, 2.2f, 6.9f);
-            halo.AddDisc(Vector3.Zero, 4.2f, 48, new Color(0.55f, 0.8f, 1f, 0.5f), new Color(0.4f, 0.6f, 1f, 0f), face);
+            var face = Matrix4x4.CreateRotationX(side * MathF.PI * 0.5f) * Matrix4x4.CreateTranslation(0f, 2.4f, 4.8f);
+            halo.AddDisc(Vector3.Zero, 3.6f, 48, new Color(0.55f, 0.8f, 1f, 0.5f), new Color(0.4f, 0.6f, 1f, 0f), face);
         }
         halo.AddDisc(new Vector3(0f, floorY + 0.003f, 0f), 3.4f, 48, new Color(0.5f, 0.7f, 1f, 0.3f), new Color(0.5f, 0.7f, 1f, 0f));
         Mesh(root.transform, "Halo", halo.ToMesh("CollectionHalo"), unlit: true).transparent = true;
@@ -120,10 +162,44 @@ public sealed class CollectionStage : MonoBehaviour
         return stage;
     }
 
+    /// <summary>
+    /// Where the floor bends up into the backdrop, as in a photo studio: no edge shows, and
+    /// anything of the world standing behind the podium (the chaser in the menu) stays hidden.
+    /// </summary>
+    static void Cove(MeshBuilder m, float floorY, Color floor, Color wall)
+    {
+        const float start = 2f, radius = 5f, halfWidth = 16f;
+        const int steps = 10;
+        float[] zs = new float[steps + 1], ys = new float[steps + 1];
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = i / (float)steps * MathF.PI * 0.5f;
+            zs[i] = start + radius * MathF.Sin(t);
+            ys[i] = floorY + radius * (1f - MathF.Cos(t));
+        }
+        // Flat floor up to the bend, then the curve.
+        Strip(m, halfWidth, -1f, floorY, start, floorY, floor, floor);
+        for (int i = 0; i < steps; i++)
+            Strip(m, halfWidth, zs[i], ys[i], zs[i + 1], ys[i + 1], Color.Lerp(floor, wall, i / (float)steps), Color.Lerp(floor, wall, (i + 1) / (float)steps));
+    }
+
+    static void Strip(MeshBuilder m, float halfWidth, float z0, float y0, float z1, float y1, Color c0, Color c1)
+    {
+        var n = Vector3.Normalize(new Vector3(0f, z1 - z0, -(y1 - y0)));
+        int a = m.AddVertex(new Vector3(-halfWidth, y0, z0), n, c0);
+        int b = m.AddVertex(new Vector3(halfWidth, y0, z0), n, c0);
+        int c = m.AddVertex(new Vector3(halfWidth, y1, z1), n, c1);
+        int d = m.AddVertex(new Vector3(-halfWidth, y1, z1), n, c1);
+        m.AddTriangle(a, c, b);
+        m.AddTriangle(a, d, c);
+        m.AddTriangle(a, b, c);
+        m.AddTriangle(a, c, d);
+    }
+
     /// <summary>A tall wall behind the podium: a light band at the floor fading to deep blue overhead.</summary>
     static void Backdrop(MeshBuilder m)
     {
-        const float z = 7f, halfWidth = 16f, bottom = -0.2f, top = 16f;
+        const float z = 7f, halfWidth = 16f, bottom = 4.7f, top = 18f;
         const int bands = 24;
         var low = Paint.Hex(0x4B8BE6);
         var high = Paint.Hex(0x101A44);

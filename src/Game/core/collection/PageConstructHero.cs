@@ -76,12 +76,33 @@ public partial class PageConstructHero : MonoBehaviour
         OpenTab(CollectionKind.hero, false);
     }
 
-    /// <summary>The run's hero hides while the page is up: it stands under the show room's floor.</summary>
-    static void HideMenuHero(bool hide)
+    /// <summary>
+    /// The run's hero hides while the page is up (it stands under the show room's floor, and
+    /// its idle jumps would poke through), and so do the meshes of the chaser waiting beside it.
+    /// </summary>
+    void HideMenuHero(bool hide)
     {
         var hero = Modules.mainCharacter;
         if (hero != null && !hero.IsDestroyed) hero.SetActive(!hide);
+        if (hide)
+        {
+            var chaser = (pageMain ?? PageMainGame.Current)?.createEnemyLeft;
+            if (chaser == null || chaser.IsDestroyed) return;
+            foreach (var r in chaser.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (!r.enabled) continue;
+                r.enabled = false;
+                hiddenRenderers.Add(r);
+            }
+        }
+        else
+        {
+            foreach (var r in hiddenRenderers) if (!r.IsDestroyed) r.enabled = true;
+            hiddenRenderers.Clear();
+        }
     }
+
+    readonly List<MeshRenderer> hiddenRenderers = new();
 
     /// <summary>True while the page is on screen.</summary>
     public bool IsOpen => Modules.containHeroConstruct is { IsDestroyed: false } c && c.activeInHierarchy;

@@ -15,6 +15,7 @@ public sealed class CollectionPageTests : PageFixture
     public CollectionPageTests()
     {
         Modules.ResetProfileToDefaults();
+        TaskData.ResetToStart();
         HeroFactory.Install();
         collection = CollectionSetup.Build(page)!;
         page.ResetGame();
@@ -29,6 +30,9 @@ public sealed class CollectionPageTests : PageFixture
         CollectionCatalogues.Unregister(CollectionKind.skis);
         CollectionCatalogues.Unregister(CollectionKind.boat);
         Modules.ResetProfileToDefaults();
+        // Purchases count towards the spending tasks; a run may have been left going.
+        TaskData.ResetToStart();
+        Modules.statusGame = StatusGame.menu;
         base.Dispose();
     }
 
@@ -203,8 +207,15 @@ public sealed class CollectionPageTests : PageFixture
     [Fact]
     public void Escape_leaves_the_page_without_opening_the_settings_behind_it()
     {
+        // The menu's hero and chaser stay out of the show room while it is up.
+        page.createEnemyLeft = new GameObject("Chaser");
+        var chaserMesh = page.createEnemyLeft.AddComponent<MeshRenderer>();
         Open();
+        Assert.False(chaserMesh.enabled);
+        Assert.False(Modules.mainCharacter!.activeSelf);
         PressKey(KeyCode.Escape);
+        Assert.True(chaserMesh.enabled);
+        Assert.True(Modules.mainCharacter.activeSelf);
         Assert.False(collection.IsOpen);
         Assert.True(Modules.containMainGame!.activeSelf);
         Assert.False(page.settingBox!.activeSelf);

@@ -7,9 +7,15 @@ public sealed class CollectionRulesTests : IDisposable
     {
         Log.ToConsole = false;
         Modules.ResetProfileToDefaults();
+        TaskData.ResetToStart();
     }
 
-    public void Dispose() => Modules.ResetProfileToDefaults();
+    // Purchases count towards the spending tasks: later tests start from a clean task list.
+    public void Dispose()
+    {
+        Modules.ResetProfileToDefaults();
+        TaskData.ResetToStart();
+    }
 
     static CollectionEntry Entry(string code, float price) =>
         new() { code = code, price = price, icon = () => null!, buildModel = () => null };
