@@ -53,6 +53,9 @@ static class TapeSetup
             InputTape.StartPlaying(tape);
             return 0;
         }
+        // Headless, game time runs far faster than the wall clock: the game's clock follows
+        // game time from the moment of launch, so a two-hour soak lives through two hours.
+        if (opts.Headless && opts.RecordPath == null) FollowGameTime(DateTime.Now);
         if (opts.RecordPath == null) return 0;
         var header = new TapeHeader
         {

@@ -47,6 +47,24 @@ static class GameProcess
         return new Result(p.ExitCode, stdout.Result, stderr.Result, sw.Elapsed);
     }
 
+    /// <summary>
+    /// Starts the game headless and kills it (SIGKILL, no chance to tidy up) as soon as
+    /// <paramref name="killNow"/> says so (it is asked every few milliseconds), or after <paramref name="limit"/>.
+    /// </summary>
+    public static void RunAndKill(IEnumerable<string> args, Func<bool> killNow, TimeSpan limit)
+    {
+        var psi = new ProcessStartInfo { FileName = "dotnet", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start the game");
+        _ = p.StandardOutput.ReadToEndAsync();
+        _ = p.StandardError.ReadToEndAsync();
+        var sw = Stopwatch.StartNew();
+        while (!p.HasExited && sw.Elapsed < limit && !killNow()) Thread.Sleep(5);
+        if (!p.HasExited) p.Kill(entireProcessTree: true);
+        p.WaitForExit();
+    }
+
     public static string TempDir()
     {
         var d = Path.Combine(Path.GetTempPath(), "tidelark-smoke-" + Guid.NewGuid().ToString("N")[..8]);

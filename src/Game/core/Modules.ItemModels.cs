@@ -2,7 +2,8 @@ using Tidelark.Game.Content;
 
 namespace Tidelark.Game;
 
-// Item and ride models worn on the hero's bones: a copy per use, found again by its name.
+// Item and ride models worn on the hero's bones. A model taken off is only hidden and is worn
+// again the next time, so wearing one allocates nothing after the first time.
 public static partial class Modules
 {
     /// <summary>
@@ -12,17 +13,27 @@ public static partial class Modules
     /// placement's y. Null, and nothing attached, when the item has placements but none for
     /// that body. A model with no placements at all (the power-ups' shoes and magnet) goes on
     /// the bone its name belongs to: shoes on the feet, the magnet in the right hand.
+    /// A copy of the same model worn before is shown again; a copy of another model under that
+    /// name (a boat after a board) is replaced.
     /// </summary>
     public static GameObject? SetModelUseItem(Transform? tran, string codeBody, Prefab? itemAdd, string nameItem)
     {
         if (tran == null || itemAdd == null || tran.gameObject.IsDestroyed) return null;
+        for (var old = FindWorn(tran, nameItem, false); old != null; old = FindWorn(tran, nameItem, false))
+        {
+            if (old.GetComponent<WornModel>()?.prefab == itemAdd)
+            {
+                old.SetActive(true);
+                return old;
+            }
+            Component.DestroyImmediate(old);
+        }
+
         var copy = itemAdd.Instantiate();
         var placements = copy.GetComponent<ItemAddHero>();
         if (placements == null)
         {
-            var worn = DefaultBoneFor(tran, nameItem);
-            copy.name = nameItem;
-            copy.transform.SetParent(worn, false);
+            Wear(copy, itemAdd, nameItem, DefaultBoneFor(tran, nameItem));
             copy.transform.localPosition = Vector3.Zero;
             return copy;
         }
@@ -32,13 +43,18 @@ public static partial class Modules
             Component.DestroyImmediate(copy);
             return null;
         }
-        var bone = FindChildByName(tran, setup.nameBoneAdd)?.transform ?? tran;
-        copy.name = nameItem;
-        copy.transform.SetParent(bone, false);
+        Wear(copy, itemAdd, nameItem, FindChildByName(tran, setup.nameBoneAdd)?.transform ?? tran);
         copy.transform.localPosition = setup.localPoint;
         copy.transform.localRotation = Euler.FromEuler(setup.localAngle);
         copy.transform.localScale = new Vector3(setup.localScale.X, setup.localScale.Y, setup.localScale.Y);
         return copy;
+    }
+
+    static void Wear(GameObject copy, Prefab model, string name, Transform bone)
+    {
+        copy.name = name;
+        copy.AddComponent<WornModel>().prefab = model;
+        copy.transform.SetParent(bone, false);
     }
 
     static Transform DefaultBoneFor(Transform hero, string name)
@@ -55,22 +71,50 @@ public static partial class Modules
         return found != null ? found.transform : hero;
     }
 
-    /// <summary>The worn copy named <paramref name="nameItem"/>, or null.</summary>
-    public static GameObject? GetModelUseItem(Transform? tran, string nameItem) => FindChildByName(tran, nameItem);
+    /// <summary>The copy named <paramref name="nameItem"/> the hero is wearing now (shown), or null.</summary>
+    public static GameObject? GetModelUseItem(Transform? tran, string nameItem) =>
+        tran == null || tran.gameObject.IsDestroyed ? null : FindWorn(tran, nameItem, true);
 
-    /// <summary>Takes every worn copy of that name off (at once: a new copy of the same name may follow in the same step).</summary>
+    /// <summary>Takes every worn copy of that name off (hidden, for the next time).</summary>
     public static void RemoveModelUseItem(Transform? tran, string nameItem)
     {
         if (tran == null || tran.gameObject.IsDestroyed) return;
-        for (var go = FindChildByName(tran, nameItem); go != null; go = FindChildByName(tran, nameItem))
-            Component.DestroyImmediate(go);
+        HideNamed(tran, nameItem);
     }
 
-    /// <summary>Hides the worn copy of that name and returns it (kept for later), or null.</summary>
+    /// <summary>Hides the worn copy of that name and returns it (a board kept through a flight), or null.</summary>
     public static GameObject? HideModelUseItem(Transform? tran, string nameItem)
     {
-        var go = FindChildByName(tran, nameItem);
-        if (go != null) go.SetActive(false);
+        var go = GetModelUseItem(tran, nameItem);
+        go?.SetActive(false);
         return go;
     }
+
+    static void HideNamed(Transform t, string name)
+    {
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var c = t.GetChild(i);
+            if (c.gameObject.name == name) c.gameObject.SetActive(false);
+            else HideNamed(c, name);
+        }
+    }
+
+    static GameObject? FindWorn(Transform t, string name, bool shownOnly)
+    {
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var c = t.GetChild(i).gameObject;
+            if (c.name == name && (!shownOnly || c.activeSelf)) return c;
+            var deeper = FindWorn(c.transform, name, shownOnly);
+            if (deeper != null) return deeper;
+        }
+        return null;
+    }
+}
+
+/// <summary>Marks a worn copy with the model it was made from, so the same model is shown again rather than made twice.</summary>
+public sealed class WornModel : Component
+{
+    public Prefab? prefab;
 }

@@ -37,6 +37,8 @@ public partial class HeroController
         if (y < -50f)
         {
             HeroContactHooks.lastCrashCause = "fellOff";
+            HeroContactHooks.lastCrashObstacle = "none";
+            TraceCrash();
             Modules.statusGame = StatusGame.over;
             HeroHooks.handleGameOver?.Invoke();
         }

@@ -57,13 +57,11 @@ public static class GameSetup
         if (SceneManager.Exists(scene)) FirstScene = scene;
     }
 
-    /// <summary>Opens "MainGame" and then the page of that name (--page); false when no page has it.</summary>
-    public static bool StartAtPage(string page)
-    {
-        if (!StartPage.Request(page)) return false;
-        FirstScene = MainGameScene.Name;
-        return true;
-    }
+    /// <summary>
+    /// After the usual start (profile and language loaded), opens the page of that name once
+    /// the menu is up (--page); false when no page has it.
+    /// </summary>
+    public static bool StartAtPage(string page) => StartPage.Request(page);
 
     /// <summary>Window closed or run finished: make sure the profile is on disk.</summary>
     public static void Shutdown()

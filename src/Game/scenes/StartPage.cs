@@ -34,7 +34,7 @@ public static class StartPage
     }
 }
 
-/// <summary>Waits until the menu has set itself up, then opens the page the command line asked for.</summary>
+/// <summary>Waits until the menu has set itself up, then opens the page the command line asked for (and logs the time).</summary>
 public sealed class StartPageOpener : MonoBehaviour
 {
     int frames;
@@ -43,6 +43,7 @@ public sealed class StartPageOpener : MonoBehaviour
     {
         // The main page resets to the menu in its Start; a couple of frames later it is settled.
         if (++frames < 3) return;
+        Log.Info($"opening the page asked for at {Time.time:0.00} s");
         StartPage.OpenRequested();
         enabled = false;
     }

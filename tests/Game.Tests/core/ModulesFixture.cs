@@ -24,6 +24,10 @@ public abstract class ModulesFixture : IDisposable
         Modules.mainCharacter = null;
         Modules.containMainGame = Modules.containButtonBuy = Modules.containMesItems = null;
         Modules.containMesBoom = Modules.containEffectAddPoint = null;
+        // The page containers too: a page built by one test must not make the next one's menu show its button.
+        Modules.containHeroConstruct = Modules.containAchievement = Modules.containShopItem = null;
+        Modules.containHighScore = Modules.containOpenBox = Modules.containWheelSpin = null;
+        Modules.containScratchCard = Modules.containRank = null;
         Modules.panelCrackGlass = Modules.panelHighScoreNow = Modules.panelBonus = null;
         Modules.panelBGEffectBonus = Modules.panelTextEffectBonus = Modules.panelTextEffectWinLose = null;
         Modules.parentResultOnline = Modules.panelGameGuide = Modules.panelChangeSky = null;

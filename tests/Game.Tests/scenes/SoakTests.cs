@@ -20,6 +20,8 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
         DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
         Device.OverrideLanguage(null);
         Modules.ResetProfileToDefaults();
+        // Tasks the two hours completed must not wait to be shown in the next test's world.
+        TaskData.ResetToStart();
         try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 

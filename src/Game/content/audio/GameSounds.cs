@@ -11,10 +11,25 @@ namespace Tidelark.Game.Content.Audio;
 /// </summary>
 public static class GameSounds
 {
-    static readonly Lazy<SoundBank> shared = new(() => CreateAll(), LazyThreadSafetyMode.ExecutionAndPublication);
+    static readonly Lazy<SoundBank> shared = new(LoadOrCreate, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>The one bank the running game uses, made on first use.</summary>
+    /// <summary>The one bank the running game uses, made on first use (or read back from the last start's cache).</summary>
     public static SoundBank Shared => shared.Value;
+
+    static SoundBank LoadOrCreate()
+    {
+        string path = SoundCache.PathFor(DataFolder.Path);
+        var watch = Stopwatch.StartNew();
+        var cached = SoundCache.TryLoad(path);
+        if (cached != null)
+        {
+            Log.Info($"sounds: {cached.Clips.Count} clips read back in {watch.Elapsed.TotalMilliseconds:0} ms");
+            return cached;
+        }
+        var bank = CreateAll();
+        SoundCache.Save(path, bank);
+        return bank;
+    }
 
     public static SoundBank CreateAll(bool parallel = true)
     {

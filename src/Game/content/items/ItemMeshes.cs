@@ -5,7 +5,7 @@ namespace Tidelark.Game.Content;
 /// <summary>
 /// The pick-up models, one merged mesh each, built once and shared by every copy (a coin is a
 /// single small mesh however many lie on the track). Each stands about 1.4 units tall around
-/// its origin, so it turns in place.
+/// its origin, so it turns in place (the power-ups are shown half as big again).
 /// </summary>
 public static partial class ItemMeshes
 {

@@ -86,7 +86,7 @@ public static class ItemPlacement
 
     /// <summary>Items that belong on the road (the trampoline, the arrow) stand on it rather than float.</summary>
     static Vector3 Ground(TypeItems kind, Vector3 local, float groundY) =>
-        kind is TypeItems.trampoline or TypeItems.blueArrow ? new Vector3(local.X, groundY + 0.62f, local.Z) : local;
+        kind is TypeItems.trampoline or TypeItems.blueArrow ? new Vector3(local.X, groundY + 0.62f * ItemTemplates.PowerUpScale, local.Z) : local;
 
     static TypeItems Draw(ref SeededRandom rng)
     {
@@ -184,17 +184,43 @@ public static class ItemPlacement
     {
         y = float.NegativeInfinity;
         var bt = block.transform;
+        var top = bt.TransformPoint(new Vector3(x, 60f, z));
+        var bottom = bt.TransformPoint(new Vector3(x, -60f, z));
         foreach (var g in grounds)
         {
-            // From high above, twice: the second look starts just over the first hit, so a ramp's slope is followed.
-            var above = bt.TransformPoint(new Vector3(x, 40f, z));
-            var hit = g.ClosestPoint(above);
-            hit = g.ClosestPoint(new Vector3(above.X, hit.Y + 0.5f, above.Z));
-            var local = bt.InverseTransformPoint(hit);
-            if (MathF.Abs(local.X - x) > 0.2f || MathF.Abs(local.Z - z) > 0.3f) continue;
-            if (local.Y > y) y = local.Y;
+            // The ray straight down, in the box's own frame: sloped ramps and turned parts are met where they are.
+            var a = g.transform.InverseTransformPoint(top) - g.center;
+            var b = g.transform.InverseTransformPoint(bottom) - g.center;
+            if (!SegmentEntersBox(a, b, g.size * 0.5f, out float t)) continue;
+            float hitY = bt.InverseTransformPoint(Vector3.Lerp(top, bottom, t)).Y;
+            if (hitY > y) y = hitY;
         }
         return y > float.NegativeInfinity;
+    }
+
+    /// <summary>Where (0..1) the segment a→b first enters the box of half size h around the origin.</summary>
+    static bool SegmentEntersBox(Vector3 a, Vector3 b, Vector3 h, out float t)
+    {
+        float t0 = 0f, t1 = 1f;
+        var d = b - a;
+        for (int i = 0; i < 3; i++)
+        {
+            float o = i == 0 ? a.X : i == 1 ? a.Y : a.Z;
+            float v = i == 0 ? d.X : i == 1 ? d.Y : d.Z;
+            float e = i == 0 ? h.X : i == 1 ? h.Y : h.Z;
+            if (MathF.Abs(v) < 1e-9f)
+            {
+                if (o < -e || o > e) { t = 0f; return false; }
+                continue;
+            }
+            float n = (-e - o) / v, f = (e - o) / v;
+            if (n > f) (n, f) = (f, n);
+            t0 = MathF.Max(t0, n);
+            t1 = MathF.Min(t1, f);
+            if (t0 > t1) { t = 0f; return false; }
+        }
+        t = t0;
+        return true;
     }
 
     static bool IsUnder(Transform t, Transform ancestor)

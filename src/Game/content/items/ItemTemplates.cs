@@ -8,8 +8,10 @@ namespace Tidelark.Game.Content;
 public static class ItemTemplates
 {
     /// <summary>Height of a coin's or item's centre over the ground it stands on.</summary>
-    public const float CoinHeight = 1.0f, ItemHeight = 1.3f;
+    public const float CoinHeight = 1.0f, ItemHeight = 1.5f;
     public static readonly Vector3 CoinTouch = new(1.3f, 1.6f, 1.3f), ItemTouch = new(1.8f, 2.2f, 1.8f);
+
+    public const float PowerUpScale = 1.5f;
 
     public static readonly Material Shared = new("Items") { color = Color.white };
     public static readonly Material CoinNormal = new("Coin") { color = Color.white };
@@ -36,6 +38,8 @@ public static class ItemTemplates
         }
         var model = new GameObject("Model", root.transform) { layer = GameLayers.Item };
         model.AddComponent<MeshFilter>().sharedMesh = coin ? ItemMeshes.Coin : ItemMeshes.For(kind);
+        // Power-ups are drawn half as big again as a coin: they must read from far down the road.
+        if (!coin) model.transform.localScale = new Vector3(PowerUpScale);
         var look = model.AddComponent<MeshRenderer>();
         look.sharedMaterial = coin ? CoinNormal : Shared;
         look.castShadow = false;

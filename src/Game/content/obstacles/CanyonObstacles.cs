@@ -29,7 +29,7 @@ static class CanyonObstacles
         ("D09", [
             new(K.monorail, R, -19f, cars: 3),
             new(K.hurdle, L, -14f),
-            new(K.rollGate, C, -6f, instead: K.hurdle),
+            new(K.rollGate, C, -12f, instead: K.hurdle),
             new(K.roadBlock, C, -1f, 60),
         ]),
         ("D03", [

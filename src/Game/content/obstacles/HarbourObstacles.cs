@@ -22,7 +22,7 @@ static class HarbourObstacles
             new(K.rollGate, L, -14f),
             new(K.hurdle, R, -14f, 70),
             new(K.train, C, -19f),
-            new(K.roadBlock, R, 9f, 70),
+            new(K.roadBlock, R, 17f, 70),
             new(K.hurdle, L, 12f, 60),
         ]),
         ("H09", [

@@ -20,6 +20,9 @@ public sealed class BoardEntry
     public float speedPercent => recipe.speedPercent;
     public bool isHoverbike => recipe.hoverbike;
 
+    /// <summary>Makes the meshes now (at a run's start) rather than at the first ride in the middle of it.</summary>
+    public void Warm() => _ = meshes.Value;
+
     GameObject Build()
     {
         var (body, glow) = meshes.Value;

@@ -19,6 +19,9 @@ public sealed class BoatEntry
     public int noteBoat => recipe.note;
     public float speedPercent => recipe.speedPercent;
 
+    /// <summary>Makes the meshes now (at a run's start) rather than at the first ride in the middle of it.</summary>
+    public void Warm() => _ = meshes.Value;
+
     GameObject Build()
     {
         var (body, glow) = meshes.Value;

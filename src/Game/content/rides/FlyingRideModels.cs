@@ -15,6 +15,13 @@ public static class FlyingRideModels
     static readonly Color BikeRed = Paint.Hex(0xe8383d), BikeWhite = Paint.Hex(0xf4f6fa), Jet = Paint.Hex(0xffb13b);
     static readonly Color BallShell = Paint.Hex(0x2ab7ca), BallBand = Paint.Hex(0xfed766), BallGlow = Paint.Hex(0x7ff9ff);
 
+    /// <summary>Makes both rides' meshes now rather than at their first pick-up.</summary>
+    public static void Warm()
+    {
+        _ = bike.Value;
+        _ = ball.Value;
+    }
+
     static (Mesh, Mesh) BikeMeshes()
     {
         var m = new MeshBuilder();

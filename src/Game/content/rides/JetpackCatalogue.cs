@@ -21,6 +21,9 @@ public sealed class JetpackEntry
     public bool isWing => recipe.isWing;
     public bool isBroom => recipe.isBroom;
 
+    /// <summary>Makes the meshes now (at a run's start) rather than at the first ride in the middle of it.</summary>
+    public void Warm() => _ = parts.Value;
+
     GameObject Build()
     {
         var root = JetpackModels.Build(recipe, parts.Value);

@@ -133,9 +133,10 @@ public static class JetpackModels
         }
         else
         {
-            Vector2[] sheet = [new(0.05f, 0.12f), new(1.15f, 0.02f), new(1.2f, -0.08f), new(0.7f, -0.14f), new(0.05f, -0.22f)];
-            // The sheet lies flat (in x–z) and sweeps back (−z) towards the tip.
-            var place = Matrix4x4.CreateRotationX(MathF.PI * 0.5f);
+            Vector2[] sheet = [new(0.05f, 0.2f), new(1.15f, 0.05f), new(1.25f, -0.12f), new(0.75f, -0.32f), new(0.05f, -0.48f)];
+            // The sheet sweeps back (−z) towards the tip and is tipped up at the back, so a
+            // camera behind the flier sees its face rather than its edge.
+            var place = Matrix4x4.CreateRotationX(MathF.PI * 0.5f - 0.9f);
             m.AddExtrusion(sheet, 0.03f, r.Accent, r.Body, place);
             Shapes.Rod(m, new Vector3(0.05f, 0f, 0.1f), new Vector3(1.15f, 0f, -0.02f), 0.025f, 6, r.Metal);
         }
@@ -176,9 +177,12 @@ public static class JetpackModels
         var left = new GameObject(WingLeft, root.transform);
         left.transform.localPosition = new Vector3(-0.12f, 0.1f, -0.14f);
         left.transform.localScale = new Vector3(-1f, 1f, 1f);
+        // Tips raised, so the wings show their faces to the camera behind.
+        left.transform.localRotation = Euler.FromEuler(0f, 0f, -22f);
         RideKit.AddMesh(left.transform, "Mesh", wing);
         var right = new GameObject(WingRight, root.transform);
         right.transform.localPosition = new Vector3(0.12f, 0.1f, -0.14f);
+        right.transform.localRotation = Euler.FromEuler(0f, 0f, 22f);
         RideKit.AddMesh(right.transform, "Mesh", wing);
         if (r.style != JetpackStyle.feathers) return;
 

@@ -86,19 +86,19 @@ public static class RideKit
     /// <summary>A flame: bright, short-lived, shooting along <paramref name="direction"/> (local).</summary>
     public static ParticleSystem Flame(Transform parent, string name, Vector3 at, Vector3 direction, Color hot, float size = 0.22f, float speed = 6f)
     {
-        var ps = Emitter(parent, name, at, 40);
+        var ps = Emitter(parent, name, at, 48);
         ps.direction = direction;
-        ps.emissionRate = 45f;
-        ps.startLifetime = 0.22f;
+        ps.emissionRate = 60f;
+        ps.startLifetime = 0.28f;
         ps.startSpeed = speed;
-        ps.startSize = size;
-        ps.endSizeFactor = 0.25f;
+        ps.startSize = size * 1.6f;
+        ps.endSizeFactor = 0.3f;
         ps.spread = 0.08f;
         ps.shapeRadius = 0.04f;
         ps.gravity = Vector3.Zero;
-        ps.startColor = hot;
-        ps.endColor = new Color(hot.r, hot.g * 0.4f, hot.b * 0.2f, 0f);
-        ps.additive = true;
+        // A white-hot core fading to the flame's colour: reads on a bright sky and on the road alike.
+        ps.startColor = Color.Lerp(hot, Color.white, 0.35f);
+        ps.endColor = new Color(hot.r, hot.g * 0.5f, hot.b * 0.3f, 0f);
         return ps;
     }
 
@@ -117,7 +117,6 @@ public static class RideKit
         ps.gravity = Vector3.Zero;
         ps.startColor = tint;
         ps.endColor = new Color(tint.r, tint.g, tint.b, 0f);
-        ps.additive = true;
         return ps;
     }
 

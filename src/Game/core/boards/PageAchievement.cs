@@ -19,7 +19,7 @@ public sealed partial class PageAchievement : MonoBehaviour
     /// <summary>Where the showcase hero stands (a screen point, 0–1), how far from the camera, its scale.</summary>
     public Vector2 pointShowHero = new(0.775f, 0.56f);
     public float distanceShowHero = 10f;
-    public float scaleShowHero = 1f;
+    public float scaleShowHero = 1.8f;
     public GameObject? mainCharacter;
 
     // The player's own row.

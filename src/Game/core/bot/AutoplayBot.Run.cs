@@ -50,6 +50,7 @@ public sealed partial class AutoplayBot
         var (kind, at) = NextPass(lane);
         // In the air already, the jump waits in the hero's buffer and goes off on landing.
         if (kind == LaneCell.jump && at <= jumpLead && now >= jumpBusyUntil) return Move.jump;
+        // A roll in the air first slams the hero down.
         float roll = grid.heroAirborne ? rollLead + 0.12f : rollLead;
         if (kind == LaneCell.roll && at <= roll && !grid.heroRolling && now >= rollBusyUntil) return Move.roll;
 

@@ -3,6 +3,9 @@ namespace Tidelark.Game;
 /// <summary>Puts the collection into "MainGame": the show room, the page on the main canvas, the menu's button to it.</summary>
 public static class CollectionSetup
 {
+    // A new world (a test, a fresh start) has no collection page: the context lets go of the old one.
+    static CollectionSetup() { World.Resetting += () => Modules.containHeroConstruct = null; }
+
     public static PageConstructHero? Build(PageMainGame mainPage)
     {
         if (mainPage.canvasMain == null) return null;

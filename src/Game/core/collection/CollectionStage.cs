@@ -13,6 +13,8 @@ public sealed class CollectionStage : MonoBehaviour
     public Vector3 standInCamera = new(0f, 0.6f, 5.6f);
     /// <summary>How high the model's middle is over its feet (the podium rises under the feet).</summary>
     public float modelHalfHeight = 1.1f;
+    /// <summary>How high over the podium and how much larger a ride is shown (a board is small and flat).</summary>
+    public float rideLift = 0.9f, rideScale = 1.6f;
     /// <summary>Degrees a second the turntable turns.</summary>
     public float turnSpeed = 40f;
 
@@ -43,6 +45,16 @@ public sealed class CollectionStage : MonoBehaviour
         model.transform.SetParent(turntable, false);
         model.transform.localPosition = Vector3.Zero;
         model.transform.localRotation = Quaternion.Identity;
+        angle = 180f;
+        ApplyAngle();
+    }
+
+    /// <summary>The model hops up in size and settles: it was just bought or put on trial.</summary>
+    public void Celebrate()
+    {
+        if (turntable == null) return;
+        turntable.localScale = new Vector3(1.18f);
+        Tween.LocalScale(turntable, Vector3.One, 0.45f, Ease.OutBack, unscaled: true).SetTarget(turntable);
         angle = 180f;
         ApplyAngle();
     }

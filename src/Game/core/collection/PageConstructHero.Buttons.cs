@@ -38,6 +38,7 @@ public partial class PageConstructHero
                 case CollectionBuyResult.bought:
                     Modules.PlayAudioClipFree(Modules.audioBuyCoin, false);
                     Modules.parUnlockB?.Play();
+                    stage?.Celebrate();
                     RefreshTotals();
                     MarkRunStale();
                     break;
@@ -58,6 +59,7 @@ public partial class PageConstructHero
         if (entry == null || CollectionRules.Try(kind, entry.code) == null) return;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         Modules.parUnlockB?.Play();
+        stage?.Celebrate();
         MarkRunStale();
         RefreshMainButton(entry);
         ResetButtonList(entry.code);

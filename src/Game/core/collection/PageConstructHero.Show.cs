@@ -29,9 +29,14 @@ public partial class PageConstructHero
     void ShowOnStage(GameObject model)
     {
         stage!.Show(model);
-        // A hero stands in its menu idle; a ride has no clips and just turns.
+        // A hero stands in its menu idle; a ride has no clips: it floats higher, larger, and turns.
         var animation = model.GetComponent<Animation>();
         if (animation != null && animation.GetClip(HeroClips.aniIdleMenu) != null) animation.Play(HeroClips.aniIdleMenu);
+        else
+        {
+            model.transform.localPosition = new Vector3(0f, stage.rideLift, 0f);
+            model.transform.localScale = new Vector3(stage.rideScale);
+        }
     }
 
     void SetInfo(CollectionEntry entry)

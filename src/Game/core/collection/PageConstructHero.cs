@@ -35,9 +35,23 @@ public partial class PageConstructHero : MonoBehaviour
 
     public override void FixedUpdate() => BuildNextCard();
 
+    public override void OnDestroy()
+    {
+        // The scene goes (a new world, a test): the context must not keep a dead page to open.
+        var container = transform.parent?.gameObject;
+        if (container != null && Modules.containHeroConstruct == container) Modules.containHeroConstruct = null;
+    }
+
     public override void Update()
     {
         if (stage != null && Camera.main != null) stage.PlaceBefore(Camera.main.transform);
+    }
+
+    // Back (Escape, the pad's Start) leaves the page. Read after every Update of the frame, so the
+    // main page, shown again by it, does not take the same key press for its settings box.
+    public override void LateUpdate()
+    {
+        if (GameKeys.BackDown()) ButtonGoHomeClick();
     }
 
     /// <summary>Opening the page: labels, totals, each catalogue showing its equipped entry, the hero tab.</summary>

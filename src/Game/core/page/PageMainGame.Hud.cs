@@ -9,7 +9,7 @@ public partial class PageMainGame
     /// <summary>The Save Me box's key count and its need-keys line.</summary>
     public Text? textKeySaveMe, textNeedKeys;
 
-    int shownCoins = int.MinValue, shownBest = int.MinValue, shownMultiplier = int.MinValue, shownSkis = int.MinValue;
+    int shownCoins = int.MinValue, shownMultiplier = int.MinValue, shownSkis = int.MinValue;
 
     void RefreshHudNumbers()
     {
@@ -23,12 +23,7 @@ public partial class PageMainGame
         int score = WholeScore(Modules.scorePlayer);
         // The counter writes only the digits that changed, from strings made once.
         Modules.counterScorePlay?.SetScore(Modules.scorePlayer);
-        int best = Math.Max(score, WholeScore(Modules.totalScore));
-        if (best != shownBest && Modules.textHighScore != null)
-        {
-            shownBest = best;
-            Modules.textHighScore.text = best.ToString(CultureInfo.InvariantCulture);
-        }
+        counterHighScore?.SetValue(Math.Max(score, WholeScore(Modules.totalScore)));
         if (Modules.totalSkis != shownSkis && textSkisPlay != null)
         {
             shownSkis = Modules.totalSkis;
@@ -44,8 +39,9 @@ public partial class PageMainGame
     /// <summary>The next refresh writes every number again (a new run, a new language).</summary>
     void ForgetHudNumbers()
     {
-        shownCoins = shownBest = shownMultiplier = shownSkis = int.MinValue;
+        shownCoins = shownMultiplier = shownSkis = int.MinValue;
         Modules.counterScorePlay?.Forget();
+        counterHighScore?.Forget();
     }
 
     static int WholeScore(float score) => score >= int.MaxValue ? int.MaxValue : score <= 0f ? 0 : (int)score;

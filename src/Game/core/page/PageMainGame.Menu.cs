@@ -81,10 +81,17 @@ public partial class PageMainGame
         OpenBox(box);
     }
 
-    /// <summary>Opens a message box: shown, then its "TriOpen".</summary>
+    /// <summary>Opens a message box: shown, then its "TriOpen". A box that opens itself (the
+    /// settings) does so, so one opened again while it was still closing is open again for good.</summary>
     static void OpenBox(GameObject? box)
     {
         if (box == null || box.IsDestroyed) return;
+        var settings = box.GetComponent<MessageSetting>();
+        if (settings != null)
+        {
+            settings.OpenBox();
+            return;
+        }
         box.SetActive(true);
         box.GetComponent<Animator>()?.SetTrigger("TriOpen");
     }
@@ -105,6 +112,8 @@ public partial class PageMainGame
         if (Shown(missionsBox) || Shown(challengeBox) || Shown(languageListBox)) return false;
         if (Shown(activeCountdown?.gameObject) || Shown(rateBox) || Shown(Modules.bonusFirstBox)) return false;
         if (Shown(Modules.resultOnlineBox) || Shown(taskListBox) || Shown(buyHoverboardBox)) return false;
+        // The reward popup waits for its button, except in a run, where it goes by itself.
+        if (Modules.statusGame != StatusGame.play && Shown(Modules.panelBonus)) return false;
         return !Shown(buyScoreBoosterBox);
     }
 

@@ -26,6 +26,7 @@ public static partial class Modules
         onLoadTaskStore?.Invoke();
         int shown = PlayerPrefs.GetInt(ProfileKeys.Plain.ShowDownBoat, ProfileDefaults.ShowDownBoat);
         showDownBoat = shown is 0 or 1 ? shown : ProfileDefaults.ShowDownBoat;
+        TraceSession.Current?.ProfileLoaded();
     }
 
     static void LoadTotalsAndItems()

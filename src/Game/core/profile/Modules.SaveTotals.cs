@@ -8,8 +8,10 @@ public static partial class Modules
     public static void SaveScore() => SaveLoadData.SaveData(ProfileKeys.SaveScore, ProfileFormat.RoundedInt(totalScore), true);
     public static void SaveCoin()
     {
-        SaveLoadData.SaveData(ProfileKeys.SaveCoin, ProfileFormat.Int(totalCoin), true);
+        // The trace hears of the save first: a killed game may then have traced one total more
+        // than it stored, never stored one it did not trace.
         TraceSession.Current?.CoinsSaved(totalCoin);
+        SaveLoadData.SaveData(ProfileKeys.SaveCoin, ProfileFormat.Int(totalCoin), true);
     }
     public static void SaveKey() => SaveLoadData.SaveData(ProfileKeys.SaveKey, ProfileFormat.Int(totalKey), true);
     public static void SaveSkis() => SaveLoadData.SaveData(ProfileKeys.SaveSkis, ProfileFormat.Int(totalSkis), true);

@@ -21,6 +21,7 @@ public static class HeroShowcase
         hero.name = "ShowcaseHero";
         // The run's hero stands aside while its copy is on show.
         var main = Modules.mainCharacter;
+        groundY = main != null && !main.IsDestroyed ? main.transform.position.Y - 0.3f : Modules.pointHeroTerrain;
         if (main != null && !main.IsDestroyed && main.activeSelf)
         {
             main.SetActive(false);
@@ -38,7 +39,11 @@ public static class HeroShowcase
         return hero;
     }
 
-    /// <summary>Stands a transform where a screen point looks, <paramref name="distance"/> in front of the main camera, turned to face it.</summary>
+    /// <summary>
+    /// Stands a transform on the ground where a screen point looks (the view ray meets the
+    /// ground at most <paramref name="distance"/> × 1.6 away), turned to face the camera; when the
+    /// ray misses the ground, <paramref name="distance"/> in front of the camera.
+    /// </summary>
     public static void Place(Transform t, Vector2 viewport, float distance)
     {
         var cam = Camera.main;
@@ -53,13 +58,19 @@ public static class HeroShowcase
         if (!float.IsFinite(flatForward.X)) flatForward = Vector3.UnitZ;
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, flatForward));
         var up = Vector3.Normalize(Vector3.Cross(forward, right));
-        float halfH = MathF.Tan(cam.fieldOfView * 0.5f * MathF.PI / 180f) * distance;
-        float halfW = halfH * cam.aspect;
-        t.position = ct.position + forward * distance + right * ((viewport.X - 0.5f) * 2f * halfW) + up * ((viewport.Y - 0.5f) * 2f * halfH);
+        float tanH = MathF.Tan(cam.fieldOfView * 0.5f * MathF.PI / 180f);
+        var ray = Vector3.Normalize(forward + right * ((viewport.X - 0.5f) * 2f * tanH * cam.aspect) + up * ((viewport.Y - 0.5f) * 2f * tanH));
+        var origin = ct.position;
+        float along = distance;
+        if (ray.Y < -0.05f) along = Math.Clamp((groundY - origin.Y) / ray.Y, 2f, distance * 1.6f);
+        t.position = origin + ray * along;
         // Face the camera: the figure's front is its +z.
         float yaw = MathF.Atan2(-flatForward.X, -flatForward.Z);
         t.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
     }
+
+    /// <summary>Height of the ground the copy stands on: where the run's hero stood when the copy was made.</summary>
+    static float groundY;
 
     static GameObject? hiddenHero;
 

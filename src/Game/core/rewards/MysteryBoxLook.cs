@@ -32,6 +32,8 @@ public sealed class MysteryBoxLook : MonoBehaviour
                 float squash = 1f + 0.12f * MathF.Sin(t * MathF.PI);
                 bt.localScale = new Vector3(squash, 2f - squash, 1f);
             }, Ease.Linear, unscaled: true).SetTarget(bt);
+            // Then it shrinks away behind the prize coming out.
+            Tween.LocalScale(bt, new Vector3(0.05f, 0.05f, 1f), 0.35f, Ease.InBack, unscaled: true).SetDelay(0.55f).SetTarget(bt);
         }
         if (lid != null)
         {

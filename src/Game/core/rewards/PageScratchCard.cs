@@ -122,7 +122,8 @@ public sealed class PageScratchCard : MonoBehaviour
         }
         if (butQuickScratch != null) butQuickScratch.SetActive(false);
         if (meshSurfaceCard != null) meshSurfaceCard.gameObject.SetActive(false);
-        Modules.totalScratchCard -= 1;
+        // Floored like the other tokens: a count below 0 would swallow the next card won.
+        Modules.totalScratchCard = Math.Max(0, Modules.totalScratchCard - 1);
         RewardPrizes.PayCard(indexBonus, valueBonus);
         UpdateTotals();
         if (iconShow != null) UiBurst.Play(iconShow.transform.parent ?? iconShow.transform, iconShow.rectTransform.anchoredPosition, new Color(1f, 0.85f, 0.3f, 1f));

@@ -2,8 +2,9 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// Opens the reward pages, the high-score page, the boards and the way back to the menu. Each
-/// page lives in its own container with a child "MainCamera" that carries the page component,
-/// so opening one is: main page hidden, container shown, its CallStart. The Open… entries say
+/// page lives in its own container, on a child "MainCamera" or on the container itself, so
+/// opening one is: main page hidden, container shown, its CallStart. The walk after a run is
+/// started by the game-over flow; these pages hand it on by their return values (<see cref="RewardChain"/>). The Open… entries say
 /// whether the page could open (it exists and, for the reward games, a token is owned), so
 /// the game-over flow can skip what is missing.
 /// </summary>
@@ -83,7 +84,8 @@ public static class RewardPages
         if (!Exists(container)) return false;
         if (Modules.containMainGame != null && !Modules.containMainGame.IsDestroyed) Modules.containMainGame.SetActive(false);
         container!.SetActive(true);
-        Modules.FindChildByName(container, "MainCamera")?.SendMessage("CallStart");
+        // A page on the container's "MainCamera", or the container itself is the page.
+        (Modules.FindChildByName(container, "MainCamera") ?? container).SendMessage("CallStart");
         return true;
     }
 

@@ -26,6 +26,10 @@ public sealed partial class MessageSetting : MonoBehaviour
     public string privacyPolicyUrl = SettingsLinks.PrivacyPolicy;
 
     bool closing;
+    float closeStartedAt;
+    /// <summary>Past this many seconds a close that has not finished (its animation was cut short by
+    /// an open in the same frame, say) ends anyway: a box that is closing never stays on screen.</summary>
+    const float CloseTimeout = 0.6f;
 
     /// <summary>True while the box is up and has not begun to close.</summary>
     public bool IsOpen => gameObject.activeInHierarchy && !closing;
@@ -47,7 +51,11 @@ public sealed partial class MessageSetting : MonoBehaviour
 
     public override void Update()
     {
-        if (closing) return;
+        if (closing)
+        {
+            if (Time.unscaledTime - closeStartedAt > CloseTimeout) gameObject.SetActive(false);
+            return;
+        }
         if (listLanguageBox != null && !listLanguageBox.IsDestroyed && listLanguageBox.gameObject.activeInHierarchy) return;
         if (GameKeys.BackDown()) ButtonCloseClick();
     }
@@ -76,6 +84,7 @@ public sealed partial class MessageSetting : MonoBehaviour
     {
         if (closing || !gameObject.activeInHierarchy) return;
         closing = true;
+        closeStartedAt = Time.unscaledTime;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         var animator = GetComponent<Animator>();
         if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);

@@ -8,16 +8,19 @@ namespace Tidelark.Game;
 /// TIDELARK_SHOT_PAGE_AT seconds) or "buyhoverboard", "buyscorebooster" (opened in a run, that
 /// many seconds after it went live; without --autoplay the page starts the run itself), the
 /// page or box opens once and the autoplay bot, if any, stands aside so it stays up.
-/// TIDELARK_SHOT_COINS, when set, is the player's diamonds for the picture (in memory only).
+/// TIDELARK_SHOT_COINS, when set, is the player's diamonds for the picture, and
+/// TIDELARK_SHOT_LEVELS ("3,0,5,…", by upgrade row) the power-ups' levels (both in memory only).
 /// </summary>
 public sealed class PageShot : MonoBehaviour
 {
     public const string PageVariable = "TIDELARK_SHOT_PAGE", AtVariable = "TIDELARK_SHOT_PAGE_AT", CoinsVariable = "TIDELARK_SHOT_COINS";
+    public const string LevelsVariable = "TIDELARK_SHOT_LEVELS";
 
     public PageMainGame? page;
     public string what = "";
     public float at;
     public int coins = -1;
+    public string levels = "";
     float playSince = -1f;
     bool done;
 
@@ -30,6 +33,7 @@ public sealed class PageShot : MonoBehaviour
         shot.what = what.Trim().ToLowerInvariant();
         shot.at = Read(AtVariable, 2f);
         shot.coins = (int)Read(CoinsVariable, -1f);
+        shot.levels = Environment.GetEnvironmentVariable(LevelsVariable) ?? "";
     }
 
     static float Read(string variable, float fallback)
@@ -54,6 +58,7 @@ public sealed class PageShot : MonoBehaviour
         done = true;
         StandBotAside();
         if (coins >= 0) Modules.totalCoin = coins;
+        SetLevels();
         switch (what)
         {
             case "shop": page.ClickShop(); break;
@@ -85,6 +90,14 @@ public sealed class PageShot : MonoBehaviour
         if (coins >= 0) Modules.totalCoin = coins;
         var box = what == "buyhoverboard" ? page!.buyHoverboardBox : page!.buyScoreBoosterBox;
         if (box != null) MetaUi.Open(box);
+    }
+
+    void SetLevels()
+    {
+        string[] parts = levels.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = 0; i < parts.Length && i < ShopCatalogue.Upgrades.Length; i++)
+            if (int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out int level))
+                ShopCatalogue.Upgrades[i].setLevel(Math.Clamp(level, 0, Modules.maxLevelItem));
     }
 
     static void StandBotAside()

@@ -8,8 +8,8 @@ namespace Tidelark.Game;
 /// and a collect button. Rewards that come together wait their turn. In a run it does not stop
 /// the world: it shows over the run screen and goes by itself.
 ///
-/// Lifecycle: OnEnable/OnDisable (listen to the granted rewards) → Show for each → ButtonCollect
-/// (or a few seconds in a run) → the next one waiting, else closed.
+/// Lifecycle: Awake/OnDestroy (listen to the granted rewards) → Show for each → ButtonCollect
+/// (Escape, or a few seconds in a run) → the next one waiting, else closed.
 /// </summary>
 public sealed class BonusPanel : MonoBehaviour
 {
@@ -62,9 +62,21 @@ public sealed class BonusPanel : MonoBehaviour
             textNote.text = PrizeName(bonus.kind);
         }
         PageMainGame.Relabel(textButton, AllLanguages.playBonusButton, true);
+        // In a run the swipes must still reach the track: the popup takes no taps at all.
+        bool inRun = Modules.statusGame == StatusGame.play;
+        var dim = box.GetComponent<Image>();
+        if (dim != null) dim.raycastTarget = !inRun;
+        var group = box.GetComponent<CanvasGroup>();
+        if (group != null) group.blocksRaycasts = !inRun;
         MetaUi.Open(box);
         CancelInvoke(nameof(ButtonCollect));
-        if (Modules.statusGame == StatusGame.play) Invoke(nameof(ButtonCollect), timeInRun);
+        if (inRun) Invoke(nameof(ButtonCollect), timeInRun);
+    }
+
+    // After the main page's frame, so the same Escape does not open the settings too.
+    public override void LateUpdate()
+    {
+        if (IsOpen && Modules.statusGame != StatusGame.play && GameKeys.BackDown()) ButtonCollect();
     }
 
     public void ButtonCollect()

@@ -12,6 +12,8 @@ public sealed class MessageTaskController : MonoBehaviour
 {
     public GameObject? box;
     public Text? textMessage, textDetails;
+    /// <summary>A tick for a task done, the task list's clipboard for a reminder.</summary>
+    public Image? icon;
     /// <summary>The run screen: the banner only shows while it is up.</summary>
     public GameObject? runInterface;
     public float timeShow = 3f, timeRemind = 5f;
@@ -20,13 +22,13 @@ public sealed class MessageTaskController : MonoBehaviour
     {
         if (box != null) box.SetActive(false);
         TaskData.showMessageTask = ShowMessageTask;
-        PageHooks.showTaskReminder = ShowRemid;
+        PageHooks.showTaskReminder = RemindSoon;
     }
 
     public override void OnDestroy()
     {
         if (TaskData.showMessageTask == (Func<int, bool>)ShowMessageTask) TaskData.showMessageTask = null;
-        if (PageHooks.showTaskReminder == (Action)ShowRemid) PageHooks.showTaskReminder = null;
+        if (PageHooks.showTaskReminder == (Action)RemindSoon) PageHooks.showTaskReminder = null;
     }
 
     bool CanShow => box != null && !box.IsDestroyed && runInterface != null && runInterface.activeInHierarchy
@@ -36,7 +38,7 @@ public sealed class MessageTaskController : MonoBehaviour
     public bool ShowMessageTask(int indexTask)
     {
         if (!CanShow) return false;
-        Show(LanguageTask.taskMessage, indexTask);
+        Show(LanguageTask.taskMessage, indexTask, Content.UiIcons.TaskTick);
         AutoShowRemidTask();
         return true;
     }
@@ -47,16 +49,24 @@ public sealed class MessageTaskController : MonoBehaviour
         Invoke(nameof(ShowRemid), timeRemind);
     }
 
+    /// <summary>The start of a run: the reminder comes once the run screen is up and the hero is off.</summary>
+    public void RemindSoon()
+    {
+        CancelInvoke(nameof(ShowRemid));
+        Invoke(nameof(ShowRemid), 1f);
+    }
+
     /// <summary>The first live task of the page, as a reminder.</summary>
     public void ShowRemid()
     {
         int index = TaskData.FirstLiveTask();
         if (index < 0 || !CanShow) return;
-        Show(LanguageTask.taskTitle, index);
+        Show(LanguageTask.taskTitle, index, Content.UiIcons.Tasks);
     }
 
-    void Show(List<string> heading, int indexTask)
+    void Show(List<string> heading, int indexTask, Sprite picture)
     {
+        if (icon != null) icon.sprite = picture;
         PageMainGame.Relabel(textMessage, heading, true);
         PageMainGame.Relabel(textDetails, null, false);
         if (textDetails != null) textDetails.text = ButtonSkipTask.TaskText(indexTask);

@@ -26,7 +26,8 @@ internal static class TaskPopupsUi
         bonus.buttonCollect = button;
         bonus.textButton = label;
         BoxAnimator.Attach(box.gameObject, "Panel");
-        BotBoxAnswers.Register("bonus", () => !bonus.IsDestroyed && bonus.IsOpen, () => bonus.buttonCollect?.GetComponent<RectTransform>());
+        // In a run the popup goes by itself and takes no taps: the bot keeps running.
+        BotBoxAnswers.Register("bonus", () => !bonus.IsDestroyed && bonus.IsOpen && Modules.statusGame != StatusGame.play, () => bonus.buttonCollect?.GetComponent<RectTransform>());
         box.gameObject.SetActive(false);
         return bonus;
     }
@@ -37,7 +38,7 @@ internal static class TaskPopupsUi
         holder.GetOrAddRectTransform().Stretch();
         var banner = Plate(holder.transform, "BoxTask", TopCentre, new Vector2(0f, -420f), new Vector2(720f, 170f), UiPalette.Plate, 40f, TopCentre);
         var t = banner.transform;
-        Icon(t, "Icon", UiIcons.TaskTick, new Vector2(-290f, 0f), 110f);
+        var icon = Icon(t, "Icon", UiIcons.TaskTick, new Vector2(-290f, 0f), 110f);
         var message = Label(t, "TextMessage", TopLeft, new Vector2(150f, -12f), new Vector2(540f, 66f), "", 50, UiPalette.Gold, TextAnchor.MiddleLeft);
         var details = Label(t, "TextDetails", BottomLeft, new Vector2(150f, 14f), new Vector2(540f, 80f), "", 36, UiPalette.White,
             TextAnchor.MiddleLeft, bold: false, outline: 2f);
@@ -47,6 +48,7 @@ internal static class TaskPopupsUi
         controller.box = banner.gameObject;
         controller.textMessage = message;
         controller.textDetails = details;
+        controller.icon = icon;
         controller.runInterface = runInterface.gameObject;
         banner.gameObject.SetActive(false);
         return controller;

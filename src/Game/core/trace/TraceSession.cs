@@ -66,6 +66,19 @@ public sealed class TraceSession : IDisposable
 
     int? lastSavedCoins;
 
+    /// <summary>The profile as it loaded: the totals a player would miss if a save were lost.</summary>
+    public void ProfileLoaded()
+    {
+        if (writer == null) return;
+        lastSavedCoins = Modules.totalCoin;
+        var w = writer.Begin("profile");
+        w.WriteNumber("coins", Modules.totalCoin);
+        w.WriteNumber("keys", Modules.totalKey);
+        w.WriteNumber("hoverboards", Modules.totalSkis);
+        w.WriteNumber("bestScore", Math.Round(Modules.totalScore, 2));
+        writer.End();
+    }
+
     /// <summary>
     /// The diamond total was saved: a "bank" line with the total on disk and the change since
     /// the last save this session (0 for the first), so every change to the stored diamonds —

@@ -20,4 +20,7 @@ public static class HeroContactHooks
     /// "back", "policeCatch", "backScene", "side" …); set when the crash begins, cleared per run.
     /// </summary>
     public static string? lastCrashCause;
+
+    /// <summary>What the hero ran into at its last crash: the obstacle's name, "chaser" when caught; set with <see cref="lastCrashCause"/>.</summary>
+    public static string? lastCrashObstacle;
 }

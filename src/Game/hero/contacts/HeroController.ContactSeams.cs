@@ -34,6 +34,7 @@ public partial class HeroController
     {
         bool done = false;
         RemoveBoardBars(ref done);
-        if (!done) EndRideUnderHero(true, false);
+        // A board with no bar to close (or one whose bar stayed) still goes: it took the blow.
+        if (!done || Modules.useSkis) EndRideUnderHero(true, false);
     }
 }

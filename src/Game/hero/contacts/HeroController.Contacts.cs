@@ -34,6 +34,7 @@ public partial class HeroController
         doneJumpHero = true;
         if (status != StatusGame.flyScene && handleJumpSkisWall == 0) mesAniRunNow = TypeAniRun.none;
 
+        touching = barrier != null ? barrier.Root.name : go.name;
         var verdict = HeroContactClassifier.Classify(ReadFacts(collision, barrier));
         typeCollider = verdict.face;
         if (verdict.onTop) maxHeightJump = transform.position.Y + 1.5f;
@@ -48,6 +49,7 @@ public partial class HeroController
         if (terrain && face is TypeCollider.left or TypeCollider.right)
         {
             SideOutcome(barrier, verdict.resetLane);
+            touching = null;
             return;
         }
         if (Modules.statusGame != StatusGame.flyScene)
@@ -65,6 +67,7 @@ public partial class HeroController
             case TypeCollider.front: FrontOutcome(barrier, verdict.resetLane); break;
             case TypeCollider.slower: SlowerOutcome(); break;
         }
+        touching = null;
         if (face is TypeCollider.bottom or TypeCollider.front or TypeCollider.slower) oldCol = id;
     }
 

@@ -23,6 +23,7 @@ public partial class HeroController
         if (effectStunned != null) effectStunned.SetActive(false);
         EndRideUnderHero(false, false);
         HeroContactHooks.lastCrashCause = CrashCauseName(typeDie);
+        HeroContactHooks.lastCrashObstacle = typeDie == TypeFalling.policeCatch ? "chaser" : touching ?? "none";
 
         if (Modules.useBonus)
         {
@@ -109,6 +110,7 @@ public partial class HeroController
     public void ShowBoxSaveMe()
     {
         if (Modules.statusGame != StatusGame.over) return;
+        TraceCrash();
         var handOver = HeroContactHooks.showBoxSaveMe;
         if (handOver != null) handOver();
         else HeroHooks.handleGameOver?.Invoke();

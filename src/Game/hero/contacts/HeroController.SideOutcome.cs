@@ -25,6 +25,9 @@ public partial class HeroController
             RideWall(left);
             return;
         }
+        // Running straight in its settled lane there is no step to take back: the brush against
+        // a flank alongside stops nothing, so it costs nothing either.
+        if (NothingToUndo()) return;
         ColliderObjectSlowSpeed(0f);
         GetCollWhenBack();
         if (!doneBackHero) return;
@@ -32,6 +35,10 @@ public partial class HeroController
         doneMoveLeftRight = true;
         stopMoveLeftRight = true;
     }
+
+    /// <summary>No lane move under way and the hero where its lane settled it.</summary>
+    bool NothingToUndo() =>
+        !mesStartMove && numberLaneNew == numberLaneOld && MathF.Abs(transform.position.X - oldPointBefore.X) < 0.05f;
 
     /// <summary>Up the side of a train on a board; the ride ends at the jump's top with a bump back.</summary>
     void RideWall(bool left)
@@ -93,7 +100,10 @@ public partial class HeroController
             RebornSkis(false);
             return;
         }
+        var info = inside.GetComponent<BarrierInformation>();
+        touching = info != null ? info.Root.name : inside.gameObject.name;
         ColliderWithBarrier(TypeFalling.backScene);
+        touching = null;
         mesStartBack = false;
     }
 }

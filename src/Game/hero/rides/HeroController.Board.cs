@@ -86,6 +86,7 @@ public partial class HeroController
         if (finish) CountTasks(BoardFinishTasks);
         if (Modules.useSkis || Modules.useBoat) TraceRide("end", Modules.useBoat ? "boat" : "hoverboard");
         Modules.useSkis = false;
+        boardOnBar = false;
         rideClock?.Forget(TypeItems.hoverboard);
         if (Modules.useBoat)
         {
@@ -134,8 +135,9 @@ public partial class HeroController
     {
         done = true;
         if (!Modules.useSkis) return;
-        bool onBar = PowerUpBarHooks.remove != null && (rideClock == null || !rideClock.Has(TypeItems.hoverboard));
-        if (onBar) PowerUpBarHooks.remove!(TypeItems.hoverboard, true);
+        // A board on a bar goes when its bar closes; any other board (on the hero's clock, or none) goes now.
+        var remove = PowerUpBarHooks.remove;
+        if (boardOnBar && remove != null) remove(TypeItems.hoverboard, true);
         else RemoveSkisItem(true, false);
     }
 

@@ -56,6 +56,9 @@ public partial class HeroController
         KeyTrigger(Modules.FindChildByName(panel, "KeyDown"), TriggerPlay);
     }
 
+    /// <summary>The boat's speed-up is over (its ten seconds, or a crash): the speed lines stop unless something else is fast.</summary>
+    partial void StopSpeedEffect() => SetStopEffectQuick();
+
     partial void ShowBoatSparks(bool show) => boatNow?.GetComponent<PlaySparksBoat>()?.ShowHideSparks(show);
 
     /// <summary>A roll on a boat: faster for ten seconds from the last roll. On a board with flames, the flames roar.</summary>

@@ -117,7 +117,7 @@ public partial class HeroController
             oldSpeedRun = -1f;
             Modules.UpdateSpeedScoreBooster();
         }
-        StopSpeedLinesQuick();
+        SetStopEffectQuick();
         SetColliderWidth(originScaleX);
         if (useBag && myBagUse != null) myBagUse.SetActive(true);
         RideHooks.clearAirTrail?.Invoke();
@@ -129,14 +129,6 @@ public partial class HeroController
         var t = myCollider.transform;
         var s = t.localScale;
         t.localScale = new Vector3(x, s.Y, s.Z);
-    }
-
-    /// <summary>The speed lines stop once nothing fast is left: no boat speed-up, no blue arrow, no flight.</summary>
-    static void StopSpeedLinesQuick()
-    {
-        if (Modules.speedBoatUp != 0f || Modules.speedBuleArrow != 0f || FlyingRide) return;
-        var lines = Modules.parSpeedFly;
-        if (lines != null && !lines.IsDestroyed) lines.Stop();
     }
 
     /// <summary>A fly cam waiting in the air is sent away (every ride start does this).</summary>

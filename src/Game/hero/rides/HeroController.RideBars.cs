@@ -8,6 +8,8 @@ public partial class HeroController
 
     /// <summary>The flying rides' bars still running: the hero hangs in the air while its ride's bar lasts.</summary>
     bool barRocket, barCable, barJetBall;
+    /// <summary>The board's time is kept by a bar on the run screen (not by the hero's own clock).</summary>
+    bool boardOnBar;
 
     RideClock Clock
     {
@@ -26,8 +28,10 @@ public partial class HeroController
     void ShowRideBar(TypeItems kind)
     {
         var show = PowerUpBarHooks.show;
-        if (show != null && show(kind)) Clock.Forget(kind);
+        bool onBar = show != null && show(kind);
+        if (onBar) Clock.Forget(kind);
         else Clock.Show(kind);
+        if (kind == TypeItems.hoverboard) boardOnBar = onBar;
         SetBarAlive(kind, true);
     }
 

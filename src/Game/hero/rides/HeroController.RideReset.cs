@@ -16,5 +16,12 @@ public partial class HeroController
         rideClock?.ForgetAll();
         SetColliderWidth(originScaleX);
         RideHooks.clearAirTrail?.Invoke();
+        // The rides of this run are built before it starts, not in the middle of it.
+        BoardInUse.Warm();
+        BoatInUse.Warm();
+        JetpackInUse.Warm();
+        Content.FlyingRideModels.Warm();
+        Modules.itemCable ??= Content.FlyingRideModels.Hoverbike;
+        Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
     }
 }

@@ -75,8 +75,7 @@ public sealed class TurnOffJectpackEffect : MonoBehaviour
 
     public override void Start()
     {
-        var run = Modules.containMainGame;
-        if (run != null && !run.IsDestroyed && run.activeInHierarchy) return;
+        if (!RideEffectsState.MenuCopy) return;
         foreach (var go in listEffect)
             if (go != null && !go.IsDestroyed) go.SetActive(false);
     }
@@ -99,9 +98,8 @@ public sealed class RunAnimationWings : MonoBehaviour
 
     public override void OnEnable()
     {
-        var run = Modules.containMainGame;
         running = false;
-        if (run == null || run.IsDestroyed || !run.activeInHierarchy) return;
+        if (RideEffectsState.MenuCopy) return;
         player = GetComponent<Animation>();
         if (player == null || listIndex.Count == 0) return;
         position = 0;
@@ -143,5 +141,18 @@ public sealed class TurnOffHoverbike : MonoBehaviour
     public override void OnEnable()
     {
         if (!Modules.allowHoverbike) gameObject.SetActive(false);
+    }
+}
+
+/// <summary>Whether a ride model that wakes now is a copy shown in a menu: the run page is there but hidden.</summary>
+static class RideEffectsState
+{
+    public static bool MenuCopy
+    {
+        get
+        {
+            var run = Modules.containMainGame;
+            return run != null && !run.IsDestroyed && !run.activeInHierarchy;
+        }
     }
 }

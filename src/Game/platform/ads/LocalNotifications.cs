@@ -34,6 +34,9 @@ public static class LocalNotifications
         pending[s.id] = s;
         string when = (s.delayMs / 1000L).ToString(CultureInfo.InvariantCulture);
         Log.Info($"notification {s.id} in {when} s{(s.repeatMs > 0 ? ", daily" : "")}: {s.title} - {s.message}");
-        TraceSession.Current?.Event("notification", "inSeconds", when);
+        // The trace gets the local time it would show, not the seconds until then: those depend
+        // on the wall clock at the moment of the call, and two runs of one seed must trace alike.
+        var at = Device.Now.AddMilliseconds(s.delayMs);
+        TraceSession.Current?.Event("notification", "at", at.ToString("HH:mm", CultureInfo.InvariantCulture));
     }
 }

@@ -37,15 +37,29 @@ public static class ChaserSetup
         return enemy;
     }
 
-    /// <summary>The page and the hero reach this chaser from now on.</summary>
+    static EnemyController? installed;
+
+    /// <summary>The page and the hero reach this chaser from now on (until it is destroyed with its scene).</summary>
     public static void Install(EnemyController enemy, PageMainGame page)
     {
+        installed = enemy;
         page.createEnemyLeft = enemy.gameObject;
         PageHooks.chaserMenu = speed => Menu(enemy, speed);
-        PageHooks.chaserStart = () => enemy.CallAniMenu(enemy.aniRunStart, 1f);
-        PageHooks.chaserReStart = () => enemy.ReStart(false);
-        HeroContactHooks.chaserCaught = () => enemy.SetNearFarPoint(false);
+        PageHooks.chaserStart = () => { if (!enemy.IsDestroyed) enemy.CallAniMenu(enemy.aniRunStart, 1f); };
+        PageHooks.chaserReStart = () => { if (!enemy.IsDestroyed) enemy.ReStart(false); };
+        HeroContactHooks.chaserCaught = () => { if (!enemy.IsDestroyed) enemy.SetNearFarPoint(false); };
         StumbleShot.InstallFromEnvironment();
+    }
+
+    /// <summary>A destroyed chaser lets go of the hooks, so a later scene (or a test) does not call into it.</summary>
+    public static void Release(EnemyController enemy)
+    {
+        if (installed != enemy) return;
+        installed = null;
+        PageHooks.chaserMenu = null;
+        PageHooks.chaserStart = null;
+        PageHooks.chaserReStart = null;
+        HeroContactHooks.chaserCaught = null;
     }
 
     /// <summary>The menu: back at his spot facing the track, shown, idling (faster when Play was just pressed).</summary>

@@ -47,6 +47,8 @@ public partial class EnemyController : MonoBehaviour
         aniEnemy ??= GetComponent<Animation>();
     }
 
+    public override void OnDestroy() => ChaserSetup.Release(this);
+
     /// <summary>
     /// A run starts, or a continue resumes it: the recordings are cleared, the chaser takes his
     /// place and the hero offset. Unless <paramref name="firstStart"/>, the run clip starts.

@@ -14,9 +14,19 @@ public static class ItemCredit
     {
         int n = (Modules.useDouble ? 2 : 1) * Modules.xDiamondSecretBox;
         Modules.coinPlayer += n;
-        if (Modules.textCoinPlay != null) Modules.textCoinPlay.text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
+        if (Modules.textCoinPlay != null) Modules.textCoinPlay.text = Number(Modules.coinPlayer);
         TaskEvents.DiamondsCredited(n, byMagnet);
         TraceSession.Current?.Pickup(TypeItems.coin);
         return n;
+    }
+
+    // Runs count up through the same numbers again and again: each label is made once.
+    static readonly string?[] numbers = new string?[20000];
+
+    /// <summary>The invariant-culture text of a coin count, cached for the counts a run reaches.</summary>
+    public static string Number(int value)
+    {
+        if ((uint)value >= (uint)numbers.Length) return value.ToString(CultureInfo.InvariantCulture);
+        return numbers[value] ??= value.ToString(CultureInfo.InvariantCulture);
     }
 }

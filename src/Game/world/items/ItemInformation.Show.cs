@@ -44,7 +44,9 @@ public sealed partial class ItemInformation
         }
         startNow = true;
         playedAudio = false;
-        glintPhase = Random.Range(0f, MathF.Tau);
+        // From where the coin lies, not from the game's random stream: a look must not change the run.
+        var at = transform.localPosition;
+        glintPhase = at.X * 1.7f + at.Z * 0.9f;
     }
 
     /// <summary>The rules that keep an item away whatever its chance: a delivery, the tutorial, the state, flying, no record.</summary>

@@ -8,6 +8,8 @@ namespace Tidelark.Game;
 ///
 /// The last step never overshoots: a step longer than the distance left lands on the target,
 /// so a fast coin cannot fly past a hero and circle it for ever without being credited.
+/// A coin whose magnet is gone (the hero replaced) or whose run has been reset to the menu
+/// goes back to its block hidden and unpaid rather than hang in the air.
 /// </summary>
 public sealed class MoveToMagnet : MonoBehaviour
 {
@@ -41,7 +43,15 @@ public sealed class MoveToMagnet : MonoBehaviour
     public override void Update()
     {
         if (myMagnet == null || credited || Time.timeScale == 0f) return;
-        if (myMagnet.gameObject.IsDestroyed || Modules.statusGame == StatusGame.over) return;
+        var status = Modules.statusGame;
+        // A coin whose magnet has gone, or whose run is over and reset, would hang in the air
+        // for good (or pay into the next run): it goes back to its block unpaid.
+        if (myMagnet.gameObject.IsDestroyed || status == StatusGame.menu || status == StatusGame.start)
+        {
+            Abandon();
+            return;
+        }
+        if (status == StatusGame.over) return;
         var t = transform;
         var to = myMagnet.position - t.position;
         float distance = to.Length();
@@ -64,6 +74,13 @@ public sealed class MoveToMagnet : MonoBehaviour
         Release();
         var item = GetComponent<ItemInformation>();
         item?.ResetItem();
+        gameObject.SetActive(false);
+    }
+
+    void Abandon()
+    {
+        Release();
+        GetComponent<ItemInformation>()?.ResetItem();
         gameObject.SetActive(false);
     }
 

@@ -9,6 +9,12 @@ public sealed partial class BarrierController
     /// <summary>Each time the block is laid (and when the obstacle is another's alternative).</summary>
     public void CallStart()
     {
+        // Passed, cleared away or swapped out already on this pass of its block: it stays so.
+        if (hiddenThisPass)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
         if (Modules.useTakeBag || Modules.gameGuide == "YES")
         {
             Hide();
@@ -80,9 +86,20 @@ public sealed partial class BarrierController
     }
 
     /// <summary>Taken out of the run by a continue or a board's save; the caller hides it.</summary>
-    public void ResetBarrier() => startNow = false;
+    public void ResetBarrier()
+    {
+        startNow = false;
+        hiddenThisPass = true;
+    }
 
-    void Hide() => gameObject.SetActive(false);
+    /// <summary>Its block is laid again: it may show once more.</summary>
+    public void BeginPass() => hiddenThisPass = false;
+
+    void Hide()
+    {
+        hiddenThisPass = true;
+        gameObject.SetActive(false);
+    }
 
     void SetLights(bool on)
     {

@@ -40,6 +40,9 @@ public sealed partial class BarrierController : MonoBehaviour, IResettable
     /// <summary>Car bodies that take the train's livery (one livery for the whole train).</summary>
     public List<GameObject> listMaterials = new();
 
+    /// <summary>Hidden on this pass of its block (passed, cleared, swapped out): it stays hidden until the block is laid again.</summary>
+    public bool hiddenThisPass;
+
     /// <summary>Front end along z (the end facing the hero).</summary>
     public float FrontZ => transform.position.Z - 0.5f * lengthBarrier;
 }

@@ -35,6 +35,12 @@ public sealed class TrapController : MonoBehaviour, IResettable
     /// <summary>A landed trap sits this far into the surface.</summary>
     public const float LandSink = 0.3f;
 
+    /// <summary>Closed or blown up on this pass of its block.</summary>
+    public bool sprungThisPass;
+
+    /// <summary>Its block is laid again: the trap may be set once more.</summary>
+    public void BeginPass() => sprungThisPass = false;
+
     Transform? homeParent;
     Vector3 homePosition, homeScale = Vector3.One;
     Quaternion homeRotation = Quaternion.Identity;
@@ -43,6 +49,8 @@ public sealed class TrapController : MonoBehaviour, IResettable
     /// <summary>The block is laid: back to the trap's own place, open; then the item record on this object.</summary>
     public void CallStart()
     {
+        // Closed on a leg or blown up on this pass of its block: it stays so until the block is laid again.
+        if (sprungThisPass) return;
         if (!homeKnown) RememberHome();
         else ReturnHome();
         mesDrop = false;
@@ -79,6 +87,7 @@ public sealed class TrapController : MonoBehaviour, IResettable
     /// <summary>The hero stepped in: the jaws close on its leg, or the bomb goes off.</summary>
     public void SetTrapPlay(Transform? boneTrap)
     {
+        sprungThisPass = true;
         if (exploNow)
         {
             Modules.ExploTrapBoom(Random.Range(10, 30));

@@ -9,4 +9,10 @@ namespace Tidelark.Game;
 public interface IResettable
 {
     void CallStart();
+
+    /// <summary>
+    /// The block is being laid again: what was taken out on its last pass may come back. Until
+    /// then, something hidden or sprung on this pass stays so, whatever sets it up again.
+    /// </summary>
+    void BeginPass() { }
 }

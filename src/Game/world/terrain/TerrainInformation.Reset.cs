@@ -60,6 +60,8 @@ public partial class TerrainInformation
         if (objectTwoSide != null) objectTwoSide.SetActive(Modules.reducedEffect != 2);
         if (objectWater != null) objectWater.SetActive(Modules.reducedEffect < 1);
 
+        for (int i = 0; i < listInsteads.Count; i++) BeginPass(listInsteads[i]);
+        for (int i = 0; i < listDisplays.Count; i++) BeginPass(listDisplays[i]);
         runReset = 0;
         typeReset = 0;
         if (handleSafe)
@@ -96,6 +98,11 @@ public partial class TerrainInformation
                 return;
             }
         }
+    }
+
+    static void BeginPass(GameObject? obj)
+    {
+        if (obj != null && !obj.IsDestroyed) obj.GetComponent<IResettable>()?.BeginPass();
     }
 
     void ResetInstead(int i)

@@ -23,8 +23,11 @@ public sealed class CollectionPageTests : PageFixture
 
     public override void Dispose()
     {
+        Modules.indexLanguage = 0;
         PageHooks.createCharacters = null;
+        Modules.containHeroConstruct = null;
         CollectionCatalogues.Unregister(CollectionKind.skis);
+        CollectionCatalogues.Unregister(CollectionKind.boat);
         Modules.ResetProfileToDefaults();
         base.Dispose();
     }
@@ -56,10 +59,47 @@ public sealed class CollectionPageTests : PageFixture
         Assert.Equal(HeroCatalogue.Entries.Count, collection.parts!.cards.Count);
         Assert.Equal("Hero001", collection.stage!.Shown!.name);
         Assert.Equal(AllLanguages.heroSelected[0], collection.parts.textMain!.text);
-        // Ride tabs with no catalogue are hidden; the heroes tab shows.
-        Assert.True(collection.parts.tabs[0]!.root.activeSelf);
-        Assert.False(collection.parts.tabs[1]!.root.activeSelf);
+        Assert.All(collection.parts.tabs, t => Assert.True(t!.root.activeSelf));
+    }
+
+    sealed class Empty(CollectionKind kind) : ICollectionCatalogue
+    {
+        public CollectionKind kind { get; } = kind;
+        public IReadOnlyList<CollectionEntry> Entries { get; } = [];
+    }
+
+    [Fact]
+    public void A_catalogue_with_no_entries_hides_its_tab_and_cannot_be_opened()
+    {
+        CollectionCatalogues.Register(new Empty(CollectionKind.boat));
+        Open();
+        Assert.True(collection.parts!.tabs[1]!.root.activeSelf);
         Assert.False(collection.parts.tabs[3]!.root.activeSelf);
+        collection.OpenTab(CollectionKind.boat, true);
+        Assert.Equal(CollectionKind.hero, collection.tabOpen);
+    }
+
+    [Theory]
+    [InlineData(CollectionKind.skis, "003")]
+    [InlineData(CollectionKind.jetpack, "001")]
+    [InlineData(CollectionKind.boat, "001")]
+    public void Each_ride_tab_shows_its_equipped_ride_among_its_cards(CollectionKind kind, string equipped)
+    {
+        int count = kind switch
+        {
+            CollectionKind.skis => BoardCatalogue.Entries.Count,
+            CollectionKind.jetpack => JetpackCatalogue.Entries.Count,
+            _ => BoatCatalogue.Entries.Count,
+        };
+        Assert.True(count >= 4);
+        Open();
+        collection.OpenTab(kind, true);
+        Step(count + 5);
+        Assert.Equal(count, collection.parts!.cards.Count);
+        Assert.Equal(equipped, collection.ChooseCode(kind));
+        Assert.NotNull(collection.stage!.Shown);
+        Assert.Equal(AllLanguages.heroSelected[0], collection.parts.textMain!.text);
+        Assert.True(collection.parts.cards.Single(c => c.code == equipped).tickIcon.enabled);
     }
 
     [Fact]
@@ -146,6 +186,31 @@ public sealed class CollectionPageTests : PageFixture
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
         Assert.Equal("Hero006", MenuHero());
         Assert.Contains("004", Modules.listHeroTrial);
+    }
+
+    [Fact]
+    public void Reopened_in_another_language_the_page_reads_in_it()
+    {
+        Modules.indexLanguage = 8;
+        Open();
+        Choose("004");
+        Assert.Equal(AllLanguages.heroCharacters[8], collection.parts!.tabs[0]!.label.text);
+        Assert.Equal(AllLanguages.heroTrial[8], collection.parts.textTrial!.text);
+        Assert.StartsWith(AllLanguages.heroInfoHero[3][8], collection.parts.textInfo!.text);
+        Assert.Same(PageMainGame.FontB(), collection.parts.textInfo.font);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_page_without_opening_the_settings_behind_it()
+    {
+        Open();
+        PressKey(KeyCode.Escape);
+        Assert.False(collection.IsOpen);
+        Assert.True(Modules.containMainGame!.activeSelf);
+        Assert.False(page.settingBox!.activeSelf);
+        // Back in the menu, Escape opens the settings as before.
+        PressKey(KeyCode.Escape);
+        Assert.True(page.settingBox.activeSelf);
     }
 
     sealed class Boards : ICollectionCatalogue

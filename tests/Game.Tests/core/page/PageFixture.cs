@@ -44,6 +44,14 @@ public abstract class PageFixture : ModulesFixture
         Modules.typeWeekReward = 0;
         Modules.indexLanguage = 0;
         Modules.autoTapPlay = false;
+        // The page shows task messages and rewards: a task list left half done by an earlier
+        // test would pop them up in the middle of this one.
+        TaskData.ResetToStart();
+        // No hero model: a hero maker left plugged in by a test of the whole scene would drop a
+        // real hero into this bare world, where it falls and ends the run.
+        PageHooks.createCharacters = null;
+        // Nor a collection page left in the context by such a test: this page has none.
+        Modules.containHeroConstruct = null;
         var camera = new GameObject("Main Camera");
         page = MainPageBuilder.Build(camera);
         page.heroCommands = hero;

@@ -19,7 +19,7 @@ public class RunScreenTests : PageFixture
         Assert.Equal("37", Modules.textCoinPlay!.text);
         Assert.Equal("00001235", Modules.counterScorePlay!.Shown); // rounded, eight digits
         Assert.Equal("x6", Modules.textXPointPlay!.text);
-        Assert.Equal("1234", Modules.textHighScore!.text); // the run beats the best: the best follows it
+        Assert.Equal("1234", page.counterHighScore!.Shown); // the run beats the best: the best follows it
 
         page.ResetGame();
         Step();

@@ -51,6 +51,18 @@ public class SettingsBoxTests : SettingsFixture
         Assert.Equal(StatusGame.menu, Modules.statusGame);
     }
 
+    [Fact]
+    public void A_close_in_the_frame_the_box_opened_still_closes_it()
+    {
+        // Escape opens the box from the menu and, in the same frame, asks it to close: the two
+        // animation triggers land together and the close animation never runs.
+        page.ClickSettings();
+        Settings.ButtonCloseClick();
+        Step(60);
+        Assert.False(page.settingBox!.activeSelf);
+        Assert.True(page.CheckNoMessageShow());
+    }
+
     [Theory]
     [InlineData("ftp://tidelark.games/privacy")]
     [InlineData("file:///etc/passwd")]

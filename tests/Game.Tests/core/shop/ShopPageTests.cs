@@ -144,8 +144,47 @@ public class ShopPageTests : PageFixture
         Assert.Equal(("COMPLETE 10 TASKS", "x1", "SCRATCH CARD"), (bonus.textTitle!.text, bonus.textAmount!.text, bonus.textNote!.text));
         Assert.Equal(1, TaskData.pageTask);
 
-        bonus.ButtonCollect();
+        Assert.False(page.CheckNoMessageShow());
+
+        PressKey(KeyCode.Escape);   // as the collect button; the settings stay shut
         Seconds(0.5f);
         Assert.False(page.panelBonus.activeSelf);
+        Assert.False(page.settingBox!.activeSelf);
+    }
+
+    [Fact]
+    public void A_reward_won_in_a_run_shows_without_stopping_the_swipes_and_goes_by_itself()
+    {
+        StartRun();
+        Modules.BonusMissionsChallenge(Modules.BonusKeys, "MISSION COMPLETE", 3, Vector3.Zero, false);
+        Step();
+        var bonus = page.panelBonus!.transform.parent!.GetComponent<BonusPanel>()!;
+        Assert.True(bonus.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
+
+        Drag(Middle, Middle + new Vector2(300f, 0f));
+
+        Assert.Contains("right", hero.calls);
+        Seconds(3.5f);
+        Assert.False(page.panelBonus.activeSelf);
+    }
+
+    [Fact]
+    public void A_run_starts_with_a_reminder_and_a_done_task_shows_its_banner()
+    {
+        TaskData.listTask[0] = 1;
+        StartRun();
+        var banner = page.runInterface!.GetComponentInChildren<MessageTaskController>(true)!;
+        Seconds(1.2f);
+        Assert.True(banner.box!.activeSelf);
+        Assert.Equal(("TASKS LIST", "Score 1000 points in one run"), (banner.textMessage!.text, banner.textDetails!.text));
+
+        Seconds(3.5f);
+        Assert.False(banner.box.activeSelf);
+        TaskData.HandleTask(3, 20f, 20f, 0f);
+        Step();
+        Assert.True(banner.box.activeSelf);
+        Assert.Equal(("Task complete", "Jump 20 times"), (banner.textMessage.text, banner.textDetails.text));
+        Assert.Equal(-1, TaskData.newTaskDone);
     }
 }

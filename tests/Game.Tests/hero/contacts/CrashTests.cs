@@ -22,10 +22,14 @@ public sealed class CrashTests : ContactFixture
             Modules.useBoat = true;
         }
         else StartOnFlatGround();
-        Place(kind, 0f, 8f);
+        var obstacle = Place(kind, 0f, 8f);
+        int overs = 0;
+        Action<StatusGame, StatusGame> count = (_, to) => { if (to == StatusGame.over) overs++; };
+        Modules.StatusChanged += count;
 
         StepUntil(() => Modules.statusGame == StatusGame.over, 3f);
         float crashAt = Time.time;
+        Assert.Equal(obstacle.name, HeroContactHooks.lastCrashObstacle);
 
         Assert.Equal(StatusGame.over, Modules.statusGame);
         Assert.Equal(TypeCollider.front, hero.typeCollider);
@@ -34,8 +38,13 @@ public sealed class CrashTests : ContactFixture
         // The boat is gone with the crash.
         Assert.False(Modules.useBoat);
         StepUntil(() => handOvers.Count > 0, 5f);
+        Step(120);
+        Modules.StatusChanged -= count;
+        // One crash however long the hero lies against the obstacle: "over" once, one hand-over.
+        Assert.Equal(1, overs);
         Assert.Single(handOvers);
         Assert.InRange(handOvers[0] - crashAt, delay - 0.05f, delay + 0.05f);
+        Assert.False(hero.InsideObstacle());
     }
 
     [Fact]

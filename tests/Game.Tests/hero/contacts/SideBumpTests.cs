@@ -50,6 +50,22 @@ public sealed class SideBumpTests : ContactFixture
     }
 
     [Fact]
+    public void A_flank_brushed_while_running_straight_in_the_lane_has_nothing_to_undo()
+    {
+        StartOnFlatGround();
+        int chaserBefore = Modules.distanEnemy;
+        // Just outside the lane (1.6 off its line), wide enough to touch the hero's right side.
+        Box(1.6f, 6f, new Vector3(2.6f, 3f, 4f), TypeBarrier.normal);
+        Step(Mathf.CeilToInt(SecondsFor(12f) / Dt));
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.True(hero.doneBackHero);
+        Assert.Equal(0f, HeroPos.X, 3);
+        Assert.Equal(chaserBefore, Modules.distanEnemy);
+        Assert.Equal(1f, Modules.speedAddMoreUse);
+    }
+
+    [Fact]
     public void A_second_flank_touch_on_the_way_back_is_a_back_scene_crash()
     {
         StartOnFlatGround();

@@ -10,6 +10,7 @@ public sealed class PowerUpBarTests : PickupFixture
     public PowerUpBarTests()
     {
         slots = new GameObject("ContainMesItems");
+        slots.AddComponent<PowerUpBarHolder>();
         Modules.containMesItems = slots;
         Modules.itemMagnet = HeroWear.Magnet();
     }
@@ -52,7 +53,7 @@ public sealed class PowerUpBarTests : PickupFixture
         Step(Bar(TypeItems.magnet).totalTime + 30);
         Assert.False(Modules.useMagnet);
         Assert.Equal(0, slots.transform.childCount);
-        Assert.False(Modules.FindChildByName(heroObject, HeroController.MagnetName)!.activeSelf);
+        Assert.Null(Modules.FindChildByName(heroObject, HeroController.MagnetName));
     }
 
     [Fact]

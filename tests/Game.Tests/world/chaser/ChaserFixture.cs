@@ -14,8 +14,13 @@ public abstract class ChaserFixture : HeroFixture
     protected readonly AudioClip nearLine = AudioClip.Create("near", new float[2205], 1, 22050);
     protected readonly AudioClip farLine = AudioClip.Create("far", new float[2205], 1, 22050);
 
+    readonly AudioClip? stumbleSound = Modules.audioCollider, barkSound = Modules.audioDogBark;
+
     protected ChaserFixture()
     {
+        // Only the voice lines reach the speaker: the hero's stumble and the dog stay quiet.
+        Modules.audioCollider = null;
+        Modules.audioDogBark = null;
         chaser = ChaserSetup.Build();
         speaker = new GameObject("Speaker").AddComponent<AudioSource>();
         Modules.audioSource.Add(speaker);
@@ -29,6 +34,8 @@ public abstract class ChaserFixture : HeroFixture
 
     public override void Dispose()
     {
+        Modules.audioCollider = stumbleSound;
+        Modules.audioDogBark = barkSound;
         Modules.audioPoNear.Clear();
         Modules.audioPoFar.Clear();
         base.Dispose();

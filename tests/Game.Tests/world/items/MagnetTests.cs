@@ -69,6 +69,22 @@ public sealed class MagnetTests : PickupFixture
         Assert.False(coin.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_coin_whose_magnet_is_gone_goes_back_to_its_row_hidden_and_unpaid()
+    {
+        var target = new GameObject("Target");
+        var row = new GameObject("Row");
+        var coin = ItemTemplates.Make(TypeItems.coin, row.transform, new Vector3(0f, 1f, 6f));
+        coin.GetComponent<MoveToMagnet>()!.Begin(target.transform, 1f, 0.1f);
+        Step(5);
+        GameObject.Destroy(target);
+        Step(3);
+        Assert.Equal(0, Modules.coinPlayer);
+        Assert.False(coin.gameObject.activeSelf);
+        Assert.Same(row.transform, coin.transform.parent);
+        Assert.True(coin.GetComponent<Collider>()!.enabled);
+    }
+
     sealed class Sideways : MonoBehaviour
     {
         public float speed;

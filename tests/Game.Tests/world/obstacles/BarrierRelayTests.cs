@@ -54,4 +54,33 @@ public sealed class BarrierRelayTests : ObstacleFixture
         Assert.False(train.startNow);
         Assert.Equal(z, train.transform.position.Z);
     }
+
+    [Fact]
+    public void An_obstacle_cleared_while_its_block_is_still_being_set_up_stays_hidden_for_that_pass()
+    {
+        var block = new GameObject("Block");
+        var info = block.AddComponent<TerrainInformation>();
+        info.containDisplays = new GameObject("containDisplays", block.transform);
+        info.containInsteads = new GameObject("containInsteads", block.transform);
+        info.handelPerTime = 1;
+        var first = Lay(ObstacleKind.hurdle, 0f, 10f, parent: info.containDisplays.transform);
+        var cleared = Lay(ObstacleKind.roadBlock, 5f, 10f, parent: info.containDisplays.transform);
+        info.GetStart();
+        block.transform.position = new Vector3(0f, 0f, 20f);
+
+        // Laid while running: the set-up goes one object a frame; a board's save clears the
+        // way before it has reached the road block.
+        info.Restart(true);
+        ObstacleClearing.ClearNear(cleared.transform.position, 1f);
+        Assert.False(cleared.gameObject.activeSelf);
+        Frames(6);
+        Assert.True(first.gameObject.activeSelf);
+        Assert.False(cleared.gameObject.activeSelf);
+        Assert.False(cleared.startNow);
+
+        // The next laying brings it back.
+        info.Restart(false);
+        Assert.True(cleared.gameObject.activeSelf);
+        Assert.True(cleared.startNow);
+    }
 }

@@ -59,8 +59,11 @@ public sealed class BarrierShowTests : ObstacleFixture
         {
             barrier.gameObject.SetActive(true);
             other.gameObject.SetActive(false);
-            other.ResetBarrier();
+            other.startNow = false;
             more.SetActive(false);
+            // Each laying is a new pass of the block.
+            barrier.BeginPass();
+            other.BeginPass();
             barrier.CallStart();
             bool on = barrier.gameObject.activeSelf;
             if (on) shown++;

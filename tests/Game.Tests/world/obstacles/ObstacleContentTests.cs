@@ -162,5 +162,46 @@ public sealed class ObstacleContentTests : ObstacleFixture
         Assert.True(checkedTrains > 0);
     }
 
+    /// <summary>
+    /// Where a driving train meets the hero it shuts its lane from there to the end of the block
+    /// laid before its own: one of the other two lanes must stay open over that stretch (a
+    /// little before it, too, for the step across), or the hero has nowhere to be.
+    /// </summary>
+    [Fact]
+    public void Where_a_driving_train_meets_the_hero_another_lane_is_open()
+    {
+        int checkedMeets = 0;
+        foreach (var scene in Catalogue.scenes)
+        {
+            for (int k = 0; k < scene.Count; k++)
+            {
+                var code = scene[k];
+                float half = Catalogue.Find(code)!.info.length * 0.5f;
+                foreach (var train in ObstaclePlacement.PlanOf(code).Where(s => s.speed != 0f))
+                {
+                    float own = BarrierController.MoveUnitsPerSecond * MathF.Abs(train.speed);
+                    float reach = Modules.rangeRunObj * own / (own + WorldSpeed) - (train.front + half);
+                    if (reach <= 0f) continue;
+                    var before = scene[(k - 1 + scene.Count) % scene.Count];
+                    foreach (var prev in Catalogue.Find(before)!.info.alternatives.Append(before))
+                    {
+                        checkedMeets++;
+                        float prevHalf = Catalogue.Find(prev)!.info.length * 0.5f;
+                        float meet = prevHalf - reach, from = meet - 4f;
+                        bool open = false;
+                        foreach (float lane in new[] { -5f, 0f, 5f })
+                        {
+                            if (MathF.Abs(lane - train.x) < 0.1f) continue;
+                            open |= !ObstaclePlacement.PlanOf(prev).Any(o => MathF.Abs(o.x - lane) < 0.1f
+                                && Footprint(o) is var (a, b, blocks) && blocks && b >= from && a <= prevHalf);
+                        }
+                        Assert.True(open, $"{code}: where its train meets the hero in {prev} (z {meet:0.0}) both other lanes are shut");
+                    }
+                }
+            }
+        }
+        Assert.True(checkedMeets > 0);
+    }
+
     static bool SameLane(in Spot a, in Spot b) => MathF.Abs(a.x - b.x) < 0.1f;
 }

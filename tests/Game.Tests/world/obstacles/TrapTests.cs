@@ -54,8 +54,14 @@ public sealed class TrapTests : ObstacleFixture
             Assert.Equal(40, Modules.coinPlayer);
         }
 
+        // Set up again on the same pass of its block (a reset still under way): it stays sprung.
+        trap.CallStart();
+        if (kind == ObstacleKind.bomb) Assert.False(trap.gameObject.activeSelf);
+        else Assert.Same(bone, trap.transform.parent);
+
         // The block is laid again: the trap is back where it was built, open and in view.
         trap.gameObject.SetActive(true);
+        trap.BeginPass();
         trap.CallStart();
         Assert.Same(block, trap.transform.parent);
         Assert.Equal(home, trap.transform.localPosition);

@@ -44,6 +44,34 @@ public sealed class TerrainLayingTests : TerrainFixture
         Assert.Equal(k + 1, stream.runCodeTerrain);
     }
 
+    [Theory]
+    // k, blocks still on the track, alternatives of k, expected block laid, next place.
+    [InlineData(1, "1", "", 7, 2)]      // another copy of the same code
+    [InlineData(7, "1 7", "F", 5, 8)]   // no free copy: one of its alternatives
+    [InlineData(2, "2", "", 3, 4)]      // neither: the place is stepped over
+    public void A_block_still_on_the_track_is_never_laid_again(int k, string active, string alts, int expected, int next)
+    {
+        Stream([Letters("A B C D E F G B")]);
+        var blocks = Blocks(0);
+        Info(blocks[k]).listTerrainRan = alts.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        Info(blocks[k]).percentRan = 0;
+        foreach (var a in active.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var b = blocks[int.Parse(a)]!;
+            b.SetActive(true);
+            b.transform.position = new Vector3(0f, 0f, -5f);
+        }
+        stream.runCodeTerrain = k;
+
+        stream.AddNewTerrain(false);
+
+        Assert.Same(blocks[expected], stream.listShowTerrain[^1]);
+        Assert.Equal(next, stream.runCodeTerrain);
+        // What was on the track stays where it is.
+        foreach (var a in active.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Assert.Equal(-5f, Z(blocks[int.Parse(a)]!));
+    }
+
     [Fact]
     public void A_scene_no_longer_than_the_look_ahead_lays_defaults_only()
     {

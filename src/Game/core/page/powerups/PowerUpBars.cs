@@ -1,23 +1,31 @@
-using System.Runtime.CompilerServices;
 using Tidelark.Game.Content;
 
 namespace Tidelark.Game;
 
 /// <summary>
 /// Plugs the bars into <see cref="PowerUpBarHooks"/>, so the rides can show, query and close
-/// theirs by kind. The hooks only ever act on the run screen's bar holder; with none (a bare
-/// test world) nothing shows.
+/// theirs by kind. The run screen's bar holder installs them when it comes alive and takes
+/// them away when it goes, so a world without a run screen has no bars at all.
 /// </summary>
 public static class PowerUpBars
 {
-#pragma warning disable CA2255 // the game is the application: its own start-up wiring belongs here
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void Install()
+    static readonly Func<TypeItems, bool> show = kind => Modules.SetPanelShowItem(kind, IconFor(kind));
+    static readonly Func<TypeItems, bool> isLastTime = kind => Modules.FindPowerUpBar(kind)?.LastTime() ?? false;
+    static readonly Action<TypeItems, bool> remove = Remove;
+
+    public static void Install()
     {
-        PowerUpBarHooks.show ??= kind => Modules.SetPanelShowItem(kind, IconFor(kind));
-        PowerUpBarHooks.isLastTime ??= kind => Modules.FindPowerUpBar(kind)?.LastTime() ?? false;
-        PowerUpBarHooks.remove ??= Remove;
+        PowerUpBarHooks.show = show;
+        PowerUpBarHooks.isLastTime = isLastTime;
+        PowerUpBarHooks.remove = remove;
+    }
+
+    /// <summary>Takes the hooks away again, if they are still these.</summary>
+    public static void Uninstall()
+    {
+        if (PowerUpBarHooks.show == show) PowerUpBarHooks.show = null;
+        if (PowerUpBarHooks.isLastTime == isLastTime) PowerUpBarHooks.isLastTime = null;
+        if (PowerUpBarHooks.remove == remove) PowerUpBarHooks.remove = null;
     }
 
     static void Remove(TypeItems kind, bool handleContent)

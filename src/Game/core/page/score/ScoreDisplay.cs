@@ -25,6 +25,12 @@ public sealed partial class ScoreDisplay : MonoBehaviour
         stream.effectAvatar = effectAvatar;
         stream.containEffectAvatar = containEffectAvatar;
         TerrainController.giveObjectHide = GiveObjectHide;
+        // Pictures come through the boards' avatar loader.
+        loadImageTop ??= Modules.LoadImageTop;
+        loadAvatar ??= static (url, image) => AvatarLoader.Load(url, sprite =>
+        {
+            if (!image.IsDestroyed) image.sprite = sprite;
+        });
     }
 
     Action<TerrainController, float>? onScore;

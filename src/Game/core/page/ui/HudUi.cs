@@ -51,11 +51,10 @@ internal static class HudUi
             UiPalette.Diamond, TextAnchor.MiddleRight, outline: 0f);
         page.AddLabel(page.textCoinPlay, null);
 
-        var best = Plate(root, "PanelHighScore", TopRight, new Vector2(-40f, -298f), new Vector2(270f, 76f), UiPalette.Plate, pivot: TopRight);
-        Icon(best.transform, "IconBest", UiIcons.Boards, new Vector2(-100f, 0f), 66f);
-        page.textHighScore = Label(best.transform, "TextHighScore", MiddleRight, new Vector2(-24f, 0f), new Vector2(180f, 66f), "0", 46,
-            UiPalette.Gold, TextAnchor.MiddleRight, outline: 0f);
-        page.AddLabel(page.textHighScore, null);
+        // The best follows the run once the run beats it, so it is a digit counter too.
+        var best = Plate(root, "PanelHighScore", TopRight, new Vector2(-40f, -298f), new Vector2(300f, 76f), UiPalette.Plate, pivot: TopRight);
+        Icon(best.transform, "IconBest", UiIcons.Boards, new Vector2(-112f, 0f), 66f);
+        page.counterHighScore = ScoreHudUi.Counter(best.rectTransform, page, "TextHighScore", new Vector2(-22f, 0f), 29f, 66f, 46, UiPalette.Gold, 1);
     }
 
     static void BuildSlots(Transform root, PageMainGame page)
@@ -67,6 +66,7 @@ internal static class HudUi
         layout.childAlignment = TextAnchor.UpperRight;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
+        slots.gameObject.AddComponent<PowerUpBarHolder>();
         page.containMesItems = slots.gameObject;
     }
 

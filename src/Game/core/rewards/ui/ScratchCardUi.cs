@@ -45,7 +45,7 @@ internal static class ScratchCardUi
     static void BuildCard(Transform root, PageScratchCard page)
     {
         var labels = page.labels;
-        var card = Rect(root, "Card", Centre, new Vector2(0f, 80f), new Vector2(900f, 1000f), Centre);
+        var card = Rect(root, "Card", Centre, new Vector2(0f, 20f), new Vector2(900f, 1000f), Centre);
         page.myAniCard = card;
         Plate(card.transform, "Shadow", Centre, new Vector2(0f, -16f), new Vector2(900f, 1000f), UiPalette.Shade, 56f, Centre);
         Plate(card.transform, "Rim", Centre, Vector2.Zero, new Vector2(900f, 1000f), UiPalette.Gold, 56f, Centre);

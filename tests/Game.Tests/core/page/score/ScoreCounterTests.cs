@@ -22,6 +22,21 @@ public sealed class ScoreCounterTests : ScoreFixture
     }
 
     [Fact]
+    public void A_run_past_its_best_builds_no_strings_for_the_score_or_the_best()
+    {
+        Modules.totalScore = 50f;
+        StartRun();
+        Seconds(8f); // past the item buttons' auto-hide
+        for (int i = 0; i < 120; i++) { Modules.scorePlayer = 100f + i * 2.5f; Step(); }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++) { Modules.scorePlayer = 500f + i * 2.5f; Step(); }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("00001248", Counter.Shown);
+        Assert.Equal("1247", page.counterHighScore!.Shown);
+        Modules.totalScore = 0f;
+    }
+
+    [Fact]
     public void A_counter_that_changes_every_frame_builds_nothing()
     {
         StartRun();

@@ -30,6 +30,7 @@ public abstract class ScoreFixture : PageFixture
         Modules.countryEnemy = 1;
         TerrainController.giveObjectHide = null;
         ScoreDisplay.loadImageTop = null;
+        ScoreDisplay.loadAvatar = null;
         base.Dispose();
     }
 
