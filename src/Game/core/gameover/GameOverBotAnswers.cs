@@ -11,7 +11,7 @@ public static class GameOverBotAnswers
     public enum Choice { keys, ad, decline }
 
     /// <summary>Shares of the three choices: keys below the first, the advertisement below the second.</summary>
-    public static float keysBelow = 0.4f, adBelow = 0.75f;
+    public static float keysBelow = 0.45f, adBelow = 0.85f;
 
     static int decidedTicket = -1, decidedBuyTicket = -1;
     static Choice choice;
