@@ -115,7 +115,8 @@ static class CommandLine
         if (opts.ReplayPath != null)
         {
             string? clash = opts.RecordPath != null ? "--record" : opts.Seed != null ? "--seed" : opts.Autoplay ? "--autoplay"
-                : opts.Lang != null ? "--lang" : opts.Scene != null ? "--scene" : opts.Bench ? "--bench" : null;
+                : opts.Lang != null ? "--lang" : opts.Scene != null ? "--scene" : opts.Bench ? "--bench"
+                : opts.NoAds ? "--no-ads" : opts.Page != null ? "--page" : null;
             if (clash != null)
             {
                 Console.Error.WriteLine($"tidelark-sprint: --replay takes the run's start from the tape; leave out {clash}");

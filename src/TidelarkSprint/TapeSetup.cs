@@ -45,6 +45,8 @@ static class TapeSetup
             Lang = tape.Header.Lang,
             Autoplay = tape.Header.Autoplay,
             Scene = tape.Header.Scene,
+            NoAds = tape.Header.NoAds,
+            Page = tape.Header.Page,
             Frames = tape.EndFrame >= 0 ? Math.Min(opts.Frames ?? int.MaxValue, tape.EndFrame) : opts.Frames,
         };
     }
@@ -69,6 +71,8 @@ static class TapeSetup
             ClockTicks = DateTime.Now.Ticks,
             Autoplay = opts.Autoplay,
             Scene = opts.Scene,
+            NoAds = opts.NoAds,
+            Page = opts.Page,
             Files = TapeHeader.CollectFiles(DataFolder.Path),
         };
         StreamWriter writer;

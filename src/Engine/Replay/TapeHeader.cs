@@ -19,6 +19,10 @@ public sealed class TapeHeader
     [JsonPropertyName("clock")] public long ClockTicks { get; set; }
     [JsonPropertyName("autoplay")] public bool Autoplay { get; set; }
     [JsonPropertyName("scene")] public string? Scene { get; set; }
+    /// <summary>The run was played with the house advertisements off.</summary>
+    [JsonPropertyName("noAds")] public bool NoAds { get; set; }
+    /// <summary>The page opened after the start, if one was asked for.</summary>
+    [JsonPropertyName("page")] public string? Page { get; set; }
     /// <summary>Data-folder files at the start (name → bytes); only small files travel.</summary>
     [JsonPropertyName("files")] public Dictionary<string, byte[]> Files { get; set; } = new();
 
