@@ -8,18 +8,9 @@ namespace Tidelark.Game.Content;
 /// </summary>
 public static partial class UiIcons
 {
-    static readonly Dictionary<string, Sprite> painted = new();
-
     /// <summary>Paints an icon once; later calls return the same sprite.</summary>
-    static Sprite Get(string name, Action<UiRaster> paint, int size = 128, Vector4 border = default)
-    {
-        if (painted.TryGetValue(name, out var s)) return s;
-        var raster = new UiRaster(size);
-        paint(raster);
-        s = raster.ToSprite(name, border);
-        painted[name] = s;
-        return s;
-    }
+    static Sprite Get(string name, Action<UiRaster> paint, int size = 128, Vector4 border = default) =>
+        PaintedSprites.Get("icon:" + name, paint, size, border);
 
     static Vector2 V(float x, float y) => new(x, y);
 

@@ -6,17 +6,7 @@ namespace Tidelark.Game;
 /// <summary>Pictures of the board pages: the default avatar (a player with no picture) and the tier medals.</summary>
 internal static class BoardArt
 {
-    static readonly Dictionary<string, Sprite> painted = new();
-
-    static Sprite Get(string name, Action<UiRaster> paint, int size = 128)
-    {
-        if (painted.TryGetValue(name, out var s)) return s;
-        var raster = new UiRaster(size);
-        paint(raster);
-        s = raster.ToSprite(name);
-        painted[name] = s;
-        return s;
-    }
+    static Sprite Get(string name, Action<UiRaster> paint, int size = 128) => PaintedSprites.Get("board:" + name, paint, size);
 
     static Vector2 V(float x, float y) => new(x, y);
 

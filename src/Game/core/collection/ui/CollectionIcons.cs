@@ -10,17 +10,7 @@ namespace Tidelark.Game;
 /// </summary>
 internal static class CollectionIcons
 {
-    static readonly Dictionary<string, Sprite> painted = new();
-
-    internal static Sprite Get(string name, Action<UiRaster> paint, int size = 128)
-    {
-        if (painted.TryGetValue(name, out var s)) return s;
-        var raster = new UiRaster(size);
-        paint(raster);
-        s = raster.ToSprite(name);
-        painted[name] = s;
-        return s;
-    }
+    internal static Sprite Get(string name, Action<UiRaster> paint, int size = 128) => PaintedSprites.Get("collection:" + name, paint, size);
 
     static Vector2 V(float x, float y) => new(x, y);
 

@@ -10,17 +10,9 @@ namespace Tidelark.Game;
 /// </summary>
 internal static class RewardArt
 {
-    static readonly Dictionary<string, Sprite> painted = new();
+    static readonly Dictionary<string, Sprite> gradients = new();
 
-    static Sprite Get(string name, Action<UiRaster> paint, int size = 128)
-    {
-        if (painted.TryGetValue(name, out var s)) return s;
-        var raster = new UiRaster(size);
-        paint(raster);
-        s = raster.ToSprite(name);
-        painted[name] = s;
-        return s;
-    }
+    static Sprite Get(string name, Action<UiRaster> paint, int size = 128) => PaintedSprites.Get("reward:" + name, paint, size);
 
     static Vector2 V(float x, float y) => new(x, y);
 
@@ -113,7 +105,7 @@ internal static class RewardArt
     public static Sprite Gradient(Color bottom, Color top)
     {
         string name = "Gradient" + bottom + top;
-        if (painted.TryGetValue(name, out var s)) return s;
+        if (gradients.TryGetValue(name, out var s)) return s;
         var tex = new Texture2D(2, 128, name);
         for (int y = 0; y < tex.height; y++)
         {
@@ -124,7 +116,7 @@ internal static class RewardArt
         }
         tex.Apply();
         s = Sprite.Create(tex);
-        painted[name] = s;
+        gradients[name] = s;
         return s;
     }
 
