@@ -179,20 +179,16 @@ public sealed partial class PageAchievement : MonoBehaviour
 
     public void ButtonPlayClick()
     {
-        RewardSounds.Play(Modules.audioTapPlay);
-        Modules.autoTapPlay = true;
+        BoardPageExits.Play();
         Leave();
-        var page = PageMainGame.Current;
-        if (page == null) return;
-        if (Modules.statusGame == StatusGame.over) page.ResetGame();
-        else page.CheckTapNow();
+        BoardPageExits.AfterPlay();
     }
 
     public void ButtonGoHomeClick()
     {
-        RewardSounds.Play(Modules.audioButton);
+        BoardPageExits.Home();
         Leave();
-        if (Modules.statusGame == StatusGame.over) PageMainGame.Current?.ResetGame();
+        BoardPageExits.AfterHome();
     }
 
     public void ButtonShopClick()

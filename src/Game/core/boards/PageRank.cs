@@ -74,20 +74,16 @@ public sealed class PageRank : MonoBehaviour
 
     public void ButtonPlayClick()
     {
-        RewardSounds.Play(Modules.audioTapPlay);
-        Modules.autoTapPlay = true;
+        BoardPageExits.Play();
         Leave();
-        var page = PageMainGame.Current;
-        if (page == null) return;
-        if (Modules.statusGame == StatusGame.over) page.ResetGame();
-        else page.CheckTapNow();
+        BoardPageExits.AfterPlay();
     }
 
     public void ButtonGoHomeClick()
     {
-        RewardSounds.Play(Modules.audioButton);
+        BoardPageExits.Home();
         Leave();
-        if (Modules.statusGame == StatusGame.over) PageMainGame.Current?.ResetGame();
+        BoardPageExits.AfterHome();
     }
 
     /// <summary>Back to the boards page as it was (it does not start over).</summary>
