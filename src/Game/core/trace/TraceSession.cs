@@ -135,6 +135,16 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
+    /// <summary>A special zone or scripted flight entered or left ("bonusRoad", "temple", "flyCam", "balloon", "bag" …).</summary>
+    public void Zone(string name, bool entered)
+    {
+        if (writer == null) return;
+        var w = writer.Begin("zone");
+        w.WriteString("name", name);
+        w.WriteString("phase", entered ? "enter" : "leave");
+        writer.End();
+    }
+
     /// <summary>Any other event a later system wants in the trace, with string fields.</summary>
     public void Event(string name, string key, string value)
     {
