@@ -131,8 +131,11 @@ public sealed class HeroGroundTests : HeroFixture
         HeroHooks.handleGameOver = () => overCalls++;
         StartRun();
         Modules.useBonus = true;
-        Step(250);
+        // The fall ends the bonus road instead: the hero is dropped from high up into the middle lane.
+        Assert.True(StepUntil(() => !Modules.useBonus, 5f) < 5f);
         Assert.Equal(StatusGame.play, Modules.statusGame);
         Assert.Equal(0, overCalls);
+        Assert.True(HeroPos.Y > 15f);
+        Assert.Equal(0f, HeroPos.X, 3);
     }
 }

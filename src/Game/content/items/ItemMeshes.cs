@@ -90,6 +90,7 @@ public static partial class ItemMeshes
             case TypeItems.missions: Star(m); break;
             case TypeItems.balloon: Balloon(m); break;
             case TypeItems.waterRamp: WaterRamp(m); break;
+            case TypeItems.roadBonus: ZoneMeshes.RoadBonus(m); break;
         }
     }
 }

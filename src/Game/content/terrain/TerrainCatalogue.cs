@@ -32,6 +32,7 @@ public sealed class TerrainCatalogue
         c.Add(TempleBlocks.Theme());
         ObstaclePlacement.Furnish(c);
         ItemPlacement.Furnish(c);
+        ZoneItems.Furnish(c);
         return c;
     }
 

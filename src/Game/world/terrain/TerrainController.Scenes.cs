@@ -135,6 +135,7 @@ public partial class TerrainController
         pointCodeTerrain = 0f;
         listCodeTerrain = "";
         LayBlocks(maxShowTerrainFront);
+        TraceSession.Current?.Zone(HeroController.ZoneTemple, true);
     }
 
     /// <summary>Every laid block is hidden and the queue starts empty.</summary>

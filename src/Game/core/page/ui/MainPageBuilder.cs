@@ -31,6 +31,7 @@ public static class MainPageBuilder
 
             // Back to front: run screen, menu, week reward, pause box; the countdown lives in the run screen.
             page.runInterface = HudUi.Build(main.transform, page);
+            BonusCover.Build(main.transform);
             page.menuInterface = MenuUi.Build(main.transform, page);
             page.weekRewardBox = WeekRewardUi.Build(main.transform, page);
             page.messagePause = PauseBoxUi.Build(main.transform, page);
