@@ -35,7 +35,7 @@ public sealed class BonusRoadDown : MonoBehaviour
             var p = t.localPosition;
             t.localPosition = new Vector3(p.X, homeY, p.Z);
         }
-        statusRun = false;
+        statusRun = waitBehind = false;
         CancelInvoke(nameof(StartTrap));
         runStart = runEnd = runTrap = 0f;
         startRunStart = startRunEnd = startRunTrap = false;
@@ -58,6 +58,12 @@ public sealed class BonusRoadDown : MonoBehaviour
     public override void Update()
     {
         float dt = Time.deltaTime;
+        if (waitBehind)
+        {
+            if (StillUnderHero()) return;
+            waitBehind = false;
+            startRunTrap = true;
+        }
         if (startRunStart)
         {
             if (runStart < timeDownStart)
@@ -96,8 +102,25 @@ public sealed class BonusRoadDown : MonoBehaviour
     public void StartTrap()
     {
         runTrap = 0f;
+        // The drop waits until the tile has passed the runner: a tile falling from under the
+        // hero's feet would end every bonus road a second after it began.
+        if (StillUnderHero()) { waitBehind = true; return; }
         startRunTrap = true;
     }
+
+    /// <summary>The hero stays at z = 0; the tile is still under it while its far edge is ahead of that.</summary>
+    bool StillUnderHero()
+    {
+        box ??= GetComponent<BoxCollider>();
+        float half = box != null ? box.size.Z * 0.5f : 0f;
+        return transform.position.Z + half > -HeroReach;
+    }
+
+    /// <summary>Half the hero's depth and a little more: how far behind z = 0 the tile must be.</summary>
+    public const float HeroReach = 1f;
+
+    bool waitBehind;
+    BoxCollider? box;
 
     /// <summary>The drop is running (the hero's ground check no longer counts this tile as ground).</summary>
     public bool GetStatusTrap() => startRunTrap;

@@ -24,13 +24,17 @@ public sealed class ZoneContentTests : CatalogueFixture
     public void EveryBonusTileSinksSpringsBackAndFallsAwayThenComesBackWhole()
     {
         var block = Template(ZoneItems.BoxBlock).furnished.Instantiate();
+        // Far behind the runner, so the drop need not wait for the tile to pass.
+        block.transform.position = new Vector3(0f, 0f, -200f);
         var tiles = block.GetComponentsInChildren<BonusRoadDown>(true);
         Assert.NotEmpty(tiles);
         var tile = tiles[0];
-        float home = tile.transform.localPosition.Y;
+        var body = tile.parentTran!;
+        Assert.NotSame(tile.transform, body);
+        float home = body.localPosition.Y;
         tile.statusRun = tile.startRunStart = true;
         float lowest = home;
-        for (int i = 0; i < 40; i++) { World.Frame(0.02f); lowest = MathF.Min(lowest, tile.transform.localPosition.Y); }
+        for (int i = 0; i < 40; i++) { World.Frame(0.02f); lowest = MathF.Min(lowest, body.localPosition.Y); }
         // Dip of 0.2 s at 16 a second, back up 0.4 s at 8 a second, then the wait before the drop.
         Assert.InRange(lowest, home - 3.6f, home - 2.8f);
         float t = 0f;
@@ -38,11 +42,11 @@ public sealed class ZoneContentTests : CatalogueFixture
         Assert.True(tile.GetStatusTrap());
         for (int i = 0; i < 120; i++) World.Frame(0.02f);
         Assert.False(tile.GetStatusTrap());
-        Assert.True(tile.transform.localPosition.Y < home - 100f);
+        Assert.True(body.localPosition.Y < home - 100f);
 
         block.SetActive(false);
         block.SetActive(true);
-        Assert.Equal(home, tile.transform.localPosition.Y, 3);
+        Assert.Equal(home, body.localPosition.Y, 3);
         Assert.False(tile.statusRun);
     }
 }

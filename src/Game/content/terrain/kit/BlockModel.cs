@@ -128,8 +128,7 @@ public sealed class BlockModel
         box.size = t.colliderSize;
         // The collider's top is the tile's local origin height; the body is what sinks and falls.
         box.center = new Vector3(0f, -t.colliderSize.Y * 0.5f, 0f);
-        AddRenderer(tile.transform, TileBodyName, t.mesh);
-        tile.AddComponent<BonusRoadDown>().parentTran = tile.transform;
+        tile.AddComponent<BonusRoadDown>().parentTran = AddRenderer(tile.transform, TileBodyName, t.mesh).transform;
     }
 
     static MeshRenderer AddRenderer(Transform parent, string name, Mesh mesh)
