@@ -67,7 +67,7 @@ public partial class FlyCamController
                 {
                     p.Z = distanceFlyBack;
                     transform.position = p;
-                    if (comeBack && catchPlayer && !Modules.useTemple && !Modules.useRocket && !Modules.useCable
+                    if (comeBack && catchPlayer && FlightHooks.templeHasWayOut && !Modules.useTemple && !Modules.useRocket && !Modules.useCable
                         && !Modules.useJetBall && !Modules.useJumper && !Modules.useTakeBag)
                     {
                         Play(audioComeIn);
