@@ -32,6 +32,7 @@ public static class MainGameWorld
         catalogue.FillController(stream);
         camGo.AddComponent<ChangeHeightFog>();
         camGo.AddComponent<SceneLookFollower>().catalogue = catalogue;
+        FlightsWorld.Install(camGo);
 
         Content.ItemContent.Install();
 

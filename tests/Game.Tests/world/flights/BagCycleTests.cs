@@ -1,0 +1,125 @@
+using Tidelark.Game.Tests.Hero;
+
+namespace Tidelark.Game.Tests.Flights;
+
+/// <summary>The delivery cycle: its phases, the one runner at a time, the hand-over and the delivery.</summary>
+public sealed class BagCycleTests : HeroFixture
+{
+    readonly BagController bag;
+    int giversMade, pointsLaid;
+
+    public BagCycleTests()
+    {
+        bag = new GameObject("Bag").AddComponent<BagController>();
+        bag.timeCool = 5f;
+        bag.timeTake = 2f;
+        bag.timePlay = new Vector2(3f, 3f);
+        bag.timeEnd = 1f;
+        bag.createGiver = () =>
+        {
+            giversMade++;
+            return HeroGiveBag.Create();
+        };
+        bag.layEndBag = () =>
+        {
+            pointsLaid++;
+            return true;
+        };
+        Modules.speedGameNow = 1f;
+    }
+
+    public override void Dispose()
+    {
+        Modules.useTakeBag = false;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_cycle_runs_cool_down_hand_over_delivery_and_lays_one_point()
+    {
+        StartOnFlatGround();
+        var seen = new List<StateBag>();
+        bool heroGotBag = false;
+        StepUntil(() =>
+        {
+            if (seen.Count == 0 || seen[^1] != bag.stateBag) seen.Add(bag.stateBag);
+            heroGotBag |= hero.useBag;
+            return bag.stateBag == StateBag.nothing;
+        }, 30f);
+
+        Assert.Equal([StateBag.cooldown, StateBag.takeBag, StateBag.runPlay, StateBag.endBag, StateBag.nothing], seen);
+        Assert.Equal(1, giversMade);
+        Assert.Equal(1, pointsLaid);
+        Assert.True(heroGotBag);
+        Assert.False(Modules.useTakeBag);
+        // The runner ran back out and is gone.
+        Assert.Null(Component.FindObjectOfType<HeroGiveBag>());
+    }
+
+    [Fact]
+    public void A_runner_still_out_blocks_a_second_one()
+    {
+        StartOnFlatGround();
+        // A runner that never reaches the hero and never leaves.
+        bag.createGiver = () =>
+        {
+            giversMade++;
+            var g = new GameObject("Stuck").AddComponent<HeroGiveBag>();
+            g.transform.position = new Vector3(0f, 0f, -50f);
+            g.speedRunStart = 0f;
+            return g;
+        };
+        for (int cycle = 0; cycle < 4; cycle++)
+        {
+            bag.SetCooldown(0.1f, 0.1f);
+            StepUntil(() => bag.stateBag == StateBag.runPlay, 20f);
+        }
+        Assert.Equal(1, giversMade);
+    }
+
+    [Fact]
+    public void A_jetpack_at_the_hand_over_sends_the_cycle_back_seven_seconds()
+    {
+        StartOnFlatGround();
+        StepUntil(() => bag.stateBag == StateBag.takeBag, 20f);
+        float coolBefore = bag.runCool;
+        Modules.useRocket = true;
+        StepUntil(() => bag.stateBag != StateBag.takeBag, 20f);
+        Modules.useRocket = false;
+        Assert.Equal(StateBag.cooldown, bag.stateBag);
+        Assert.Equal(coolBefore - 7f, bag.runCool, 3);
+        Assert.Equal(0, giversMade);
+    }
+
+    [Fact]
+    public void Taking_then_delivering_the_bag_starts_the_cycle_over()
+    {
+        StartOnFlatGround();
+        hero.SetTakeBag(null);
+        Assert.True(hero.useBag && hero.takeBag);
+        Assert.True(hero.myBagTake!.activeSelf);
+        Step(120);
+        Assert.False(hero.takeBag);
+        Assert.True(hero.myBagUse!.activeSelf);
+
+        bag.stateBag = StateBag.nothing;
+        var point = DeliveryPoint.Create();
+        hero.TouchItem(point.GetComponent<ItemInformation>()!);
+
+        Assert.False(hero.useBag);
+        Assert.False(hero.myBagUse.activeSelf);
+        Assert.Equal(StateBag.cooldown, bag.stateBag);
+    }
+
+    [Fact]
+    public void Outside_play_the_cycle_keeps_its_phase_and_time()
+    {
+        StartOnFlatGround();
+        Step(50);
+        float cool = bag.runCool;
+        Modules.statusGame = StatusGame.menu;
+        Step(200);
+        Assert.Equal(cool, bag.runCool);
+        Assert.True(bag.lockCool);
+    }
+}
