@@ -19,11 +19,13 @@ public class CallFlyCam : MonoBehaviour
     {
         Modules.listFlyCam = listFlyCam;
         RideHooks.hideFlyCam = HideFlyCam;
+        HeroHooks.startFlyCamNow = StartFlyCamNow;
     }
 
     public override void OnDestroy()
     {
         if (RideHooks.hideFlyCam == HideFlyCam) RideHooks.hideFlyCam = null;
+        HeroHooks.startFlyCamNow = null;
     }
 
     /// <summary>A run starts: the first check comes after one period.</summary>

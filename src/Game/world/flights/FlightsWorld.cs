@@ -26,6 +26,8 @@ public static class FlightsWorld
             var cam = FlightModels.Drone();
             cam.name = "FlyCam" + i;
             cam.transform.SetParent(Modules.containFlyCam.transform, false);
+            // Drawn larger than life so it reads from the run camera high ahead.
+            cam.transform.localScale = new Vector3(1.6f, 1.6f, 1.6f);
             cam.AddComponent<FlyCamController>().catchPlayer = i == 1;
             cam.SetActive(false);
             call.listFlyCam.Add(cam);
