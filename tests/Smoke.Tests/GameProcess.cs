@@ -20,7 +20,8 @@ static class GameProcess
         }
     }
 
-    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan timeout)
+    /// <summary>How the game is started: through dotnet, under Xvfb when it needs a window.</summary>
+    static ProcessStartInfo StartInfo(IEnumerable<string> args, bool underXvfb)
     {
         var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (underXvfb)
@@ -34,8 +35,13 @@ static class GameProcess
             psi.ArgumentList.Add(GameDll);
         }
         foreach (var a in args) psi.ArgumentList.Add(a);
+        return psi;
+    }
+
+    public static Result Run(IEnumerable<string> args, bool underXvfb, TimeSpan timeout)
+    {
         var sw = Stopwatch.StartNew();
-        using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start the game");
+        using var p = Process.Start(StartInfo(args, underXvfb)) ?? throw new InvalidOperationException("could not start the game");
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(timeout))
@@ -53,10 +59,7 @@ static class GameProcess
     /// </summary>
     public static void RunAndKill(IEnumerable<string> args, Func<bool> killNow, TimeSpan limit)
     {
-        var psi = new ProcessStartInfo { FileName = "dotnet", RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(GameDll);
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi) ?? throw new InvalidOperationException("could not start the game");
+        using var p = Process.Start(StartInfo(args, underXvfb: false)) ?? throw new InvalidOperationException("could not start the game");
         _ = p.StandardOutput.ReadToEndAsync();
         _ = p.StandardError.ReadToEndAsync();
         var sw = Stopwatch.StartNew();

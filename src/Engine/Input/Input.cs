@@ -181,7 +181,7 @@ public static partial class Input
         typed = fedCharCount == 0 ? "" : new string(fedChars, 0, fedCharCount);
         fedCharCount = 0;
         StepTouch();
-        InputTape.EndFrame_();
+        InputTape.FrameSettled();
     }
 
     static void Reset()

@@ -120,7 +120,7 @@ public static class InputTape
     }
 
     /// <summary>Input calls this once the frame's input is settled.</summary>
-    internal static void EndFrame_()
+    internal static void FrameSettled()
     {
         frame++;
         // Every couple of seconds the tape reaches the disk: a run that is killed keeps most of it.

@@ -19,22 +19,8 @@ public static class ChaserModel
 
     public static GameObject Build()
     {
-        var recipe = GuardRecipe.Recipe;
-        var rig = recipe.build.rig;
         var root = new GameObject("Chaser");
-        var bones = new Transform[HeroBones.Count];
-        var meshes = recipe.Meshes;
-        for (int i = 0; i < HeroBones.Count; i++)
-        {
-            var bone = (HeroBone)i;
-            var parent = HeroBones.Parent(bone) is HeroBone p ? bones[(int)p] : root.transform;
-            var go = new GameObject(HeroBones.Name(bone), parent);
-            go.transform.localPosition = rig.Offset(bone);
-            bones[i] = go.transform;
-            if (meshes[i] is not Mesh mesh) continue;
-            go.AddComponent<MeshFilter>().sharedMesh = mesh;
-            go.AddComponent<MeshRenderer>();
-        }
+        var bones = FigureBuilder.AddBones(GuardRecipe.Recipe, root.transform);
         DogModel.Build(root.transform);
 
         var animation = root.AddComponent<Animation>();

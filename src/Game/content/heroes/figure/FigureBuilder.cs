@@ -14,19 +14,7 @@ public static class FigureBuilder
     {
         var rig = recipe.build.rig;
         var root = new GameObject("Hero " + recipe.id);
-        var bones = new Transform[HeroBones.Count];
-        var meshes = recipe.Meshes;
-        for (int i = 0; i < HeroBones.Count; i++)
-        {
-            var bone = (HeroBone)i;
-            var parent = HeroBones.Parent(bone) is HeroBone p ? bones[(int)p] : root.transform;
-            var go = new GameObject(HeroBones.Name(bone), parent);
-            go.transform.localPosition = rig.Offset(bone);
-            bones[i] = go.transform;
-            if (meshes[i] is not Mesh mesh) continue;
-            go.AddComponent<MeshFilter>().sharedMesh = mesh;
-            go.AddComponent<MeshRenderer>();
-        }
+        var bones = AddBones(recipe, root.transform);
         AddPoints(recipe, root.transform, bones);
 
         var animation = root.AddComponent<Animation>();
@@ -38,6 +26,27 @@ public static class FigureBuilder
         shadow.radius = 0.75f;
         shadow.opacity = 0.5f;
         return root;
+    }
+
+    /// <summary>A bone object per <see cref="HeroBone"/> under <paramref name="root"/>, at its rest
+    /// offset, with the recipe's mesh for that bone where it has one; indexed by bone.</summary>
+    public static Transform[] AddBones(HeroRecipe recipe, Transform root)
+    {
+        var rig = recipe.build.rig;
+        var bones = new Transform[HeroBones.Count];
+        var meshes = recipe.Meshes;
+        for (int i = 0; i < HeroBones.Count; i++)
+        {
+            var bone = (HeroBone)i;
+            var parent = HeroBones.Parent(bone) is HeroBone p ? bones[(int)p] : root;
+            var go = new GameObject(HeroBones.Name(bone), parent);
+            go.transform.localPosition = rig.Offset(bone);
+            bones[i] = go.transform;
+            if (meshes[i] is not Mesh mesh) continue;
+            go.AddComponent<MeshFilter>().sharedMesh = mesh;
+            go.AddComponent<MeshRenderer>();
+        }
+        return bones;
     }
 
     static void AddPoints(HeroRecipe recipe, Transform root, Transform[] bones)
