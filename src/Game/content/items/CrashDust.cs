@@ -19,13 +19,19 @@ public sealed class CrashDust : MonoBehaviour
     {
         var go = new GameObject("ParCrash", home);
         var c = go.AddComponent<CrashDust>();
-        c.dust = System(go.transform, "Dust", 40, Paint.Hex(0xE9DCC4, 0.85f), Paint.Hex(0xC8B89C, 0f),
-            size: 0.9f, grow: 2.6f, speed: 2.2f, life: 0.9f, spread: 0.9f, gravity: 0.8f, additive: false);
+        c.dust = System(go.transform, "Dust", 48, Paint.Hex(0xB5A48C, 0.9f), Paint.Hex(0x8E806E, 0f),
+            size: 1.1f, grow: 2.4f, speed: 2.6f, life: 1f, spread: 0.9f, gravity: 0.8f, additive: false);
         c.chips = System(go.transform, "Chips", 32, Paint.Hex(0xFFF6C8), Paint.Hex(0xFF9A3C, 0f),
-            size: 0.16f, grow: 0.5f, speed: 7f, life: 0.45f, spread: 0.8f, gravity: -14f, additive: true);
+            size: 0.24f, grow: 0.5f, speed: 7f, life: 0.5f, spread: 0.8f, gravity: -14f, additive: true);
         live = c;
         return c;
     }
+
+    /// <summary>Particles of both systems still flying.</summary>
+    public int particleCount => (dust?.particleCount ?? 0) + (chips?.particleCount ?? 0);
+
+    /// <summary>Where the last knock was.</summary>
+    public Vector3 lastPoint { get; private set; }
 
     public override void OnDestroy()
     {
@@ -40,6 +46,7 @@ public sealed class CrashDust : MonoBehaviour
 
     void Knock(Vector3 point, int dustCount, int chipCount)
     {
+        lastPoint = point;
         Burst(dust, point, dustCount);
         Burst(chips, point, chipCount);
     }

@@ -135,7 +135,7 @@ internal static class BoardsUi
         play.raycastTarget = true;
         Plate(play.transform, "Shine", Centre, new Vector2(0f, 6f), new Vector2(500f, 128f), Paint.Mix(UiPalette.Play, Color.white, 0.18f), pivot: Centre);
         Icon(play.transform, "Icon", UiIcons.Play, new Vector2(-180f, 0f), 96f);
-        page.labels.Add(Label(play.transform, "Text", Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "", 76, UiPalette.White, outline: 4f), AllLanguages.menuPlay);
+        page.labels.Add(Label(play.transform, "Text", Centre, new Vector2(56f, 0f), new Vector2(340f, 120f), "", 76, UiPalette.White, outline: 4f), AllLanguages.menuPlay);
         var button = play.gameObject.AddComponent<Button>();
         button.targetGraphic = play;
         button.onClick.AddListener(page.ButtonPlayClick);
