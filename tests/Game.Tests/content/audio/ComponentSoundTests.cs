@@ -12,6 +12,8 @@ public class ComponentSoundTests : ModulesFixture
     public ComponentSoundTests()
     {
         Modules.volumeAction = 1;
+        // In the menu a plane keeps its own speed, whatever the last run's was.
+        Modules.statusGame = StatusGame.menu;
         var holder = new GameObject("Pool");
         for (int i = 0; i < 3; i++)
         {
