@@ -37,6 +37,9 @@ public static class FlightsWorld
             call.listFlyCam.Add(cam);
         }
 
+        Modules.listTrap = TrapPoolOf(ref Modules.containTraps, "ContainTraps", ObstacleKind.bearTrap, ObstacleKind.bomb, 4);
+        Modules.listSeaTrap = TrapPoolOf(ref Modules.containSeaTraps, "ContainSeaTraps", ObstacleKind.bomb, ObstacleKind.bomb, 2);
+
         var planes = camera.AddComponent<PlaneController>();
         var sky = new GameObject("Planes");
         for (int i = 0; i < 2; i++)
@@ -52,5 +55,25 @@ public static class FlightsWorld
         FlightHooks.removeAllPlanes = planes.RemoveAllPlane;
 
         camera.AddComponent<BagController>();
+    }
+
+    /// <summary>The traps fly cams drop: <paramref name="count"/> of two kinds in turn, switched off under their holder.</summary>
+    public static List<GameObject> TrapPoolOf(ref GameObject? holder, string name, ObstacleKind a, ObstacleKind b, int count)
+    {
+        if (holder == null || holder.IsDestroyed) holder = new GameObject(name);
+        var pool = holder.GetComponent<TrapPool>() ?? holder.AddComponent<TrapPool>();
+        var list = new List<GameObject>();
+        for (int i = 0; i < count; i++)
+        {
+            var model = ObstacleCatalogue.Trap(i % 2 == 0 ? a : b);
+            if (model == null) continue;
+            var go = model.Instantiate(holder.transform, Vector3.Zero);
+            // A trap is an item too; its record comes after the trap's own component.
+            go.AddComponent<ItemInformation>().typeItem = TypeItems.trap;
+            go.SetActive(false);
+            list.Add(go);
+        }
+        pool.traps = list;
+        return list;
     }
 }
