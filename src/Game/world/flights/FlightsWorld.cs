@@ -33,6 +33,7 @@ public static class FlightsWorld
             fly.catchPlayer = i == 1;
             fly.audioComeIn = GameSounds.Clip(SoundNames.FlyCamIn);
             fly.audioGoOut = GameSounds.Clip(SoundNames.FlyCamOut);
+            fly.audioDropTrap = GameSounds.Clip(SoundNames.TrapDrop);
             cam.SetActive(false);
             call.listFlyCam.Add(cam);
         }

@@ -62,6 +62,24 @@ public class ComponentSoundTests : ModulesFixture
     }
 
     [Fact]
+    public void The_sky_visitors_carry_their_sounds()
+    {
+        var camera = new GameObject("Main Camera");
+        FlightsWorld.Install(camera);
+        var cams = camera.GetComponent<CallFlyCam>()!.listFlyCam.Select(go => go.GetComponent<FlyCamController>()!).ToList();
+        Assert.Equal(2, cams.Count);
+        foreach (var cam in cams)
+        {
+            var clips = new[] { cam.audioComeIn, cam.audioGoOut, cam.audioDropTrap };
+            Assert.All(clips, c => Assert.True(c != null && c.length > 0.1f));
+            Assert.Equal(3, clips.Select(c => c!.name).Distinct().Count());
+        }
+        var planes = camera.GetComponent<PlaneController>()!.listPlane;
+        Assert.NotEmpty(planes);
+        Assert.All(planes, p => Assert.True(p.audioComming != null && p.audioComming.length > 1f));
+    }
+
+    [Fact]
     public void The_card_rasps_while_silver_comes_off_and_stops_when_the_finger_rests()
     {
         var cover = new GameObject("Cover").AddComponent<ScratchSurface>();
