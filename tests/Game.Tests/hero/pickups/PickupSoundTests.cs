@@ -36,7 +36,10 @@ public sealed class PickupSoundTests : PickupFixture
         base.Dispose();
     }
 
-    string[] Heard() => pool.Where(s => s.isPlaying).Select(s => s.clip!.name).Order().ToArray();
+    static readonly AudioClip[] ours = { coin, item, boom, key, wheel };
+
+    // A task the pick-up completes may chime as well; only the pick-up's own sounds count here.
+    string[] Heard() => pool.Where(s => s.isPlaying && ours.Contains(s.clip)).Select(s => s.clip!.name).Order().ToArray();
 
     [Theory]
     [InlineData(TypeItems.coin, "coin")]
