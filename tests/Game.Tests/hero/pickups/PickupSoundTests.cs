@@ -55,6 +55,34 @@ public sealed class PickupSoundTests : PickupFixture
     }
 
     [Fact]
+    public void Double_coins_bring_their_own_tune_and_its_end_brings_the_run_tune_back()
+    {
+        var frenzy = AudioClip.Create("frenzy", new float[22050 * 4], 2, 22050);
+        var run = AudioClip.Create("run", new float[22050 * 4], 2, 22050);
+        var (savedFrenzy, savedRun) = (Modules.audioDiamondFrenzy, Modules.audioBackgrond);
+        Modules.audioDiamondFrenzy = frenzy;
+        Modules.audioBackgrond = run;
+        try
+        {
+            Modules.PlayAudioClipLoop(run, cameraObject, true, true);
+            hero.TouchItem(Item(TypeItems.doubleCoin));
+            var tune = cameraObject.GetComponent<AudioSource>()!;
+            Assert.Same(frenzy, tune.clip);
+            Assert.True(tune.isPlaying && tune.loop);
+            hero.RemoveDoubleCoinItem(true);
+            Assert.Same(run, tune.clip);
+            Assert.True(tune.isPlaying);
+            Assert.Single(cameraObject.GetComponents<AudioSource>());
+        }
+        finally
+        {
+            Modules.audioDiamondFrenzy = savedFrenzy;
+            Modules.audioBackgrond = savedRun;
+            Modules.useDouble = false;
+        }
+    }
+
+    [Fact]
     public void Without_a_key_chime_a_key_falls_back_to_the_shared_sound()
     {
         Modules.audioEatKey = null;
