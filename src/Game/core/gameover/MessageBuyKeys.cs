@@ -58,7 +58,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         open = false;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         AdTrace.SaveMe(Modules.SaveMePrice(Modules.timeSaveMe), "buyKeysCancel", Modules.totalKey);
-        Close();
+        CloseForGood();
         GameOverFlow.FinishRun();
     }
 
@@ -76,7 +76,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         }
         // No advertisement to watch: there is no other way to the keys.
         open = false;
-        Close();
+        CloseForGood();
         GameOverFlow.FinishRun();
     }
 
@@ -89,9 +89,21 @@ public sealed class MessageBuyKeys : MonoBehaviour
         int price = Modules.SaveMePrice(Modules.timeSaveMe);
         bool paid = Modules.HandleReborn();
         AdTrace.SaveMe(price, paid ? "keys" : "refused", Modules.totalKey);
-        Close();
-        if (!paid) GameOverFlow.FinishRun();
+        if (paid) Close();
+        else
+        {
+            CloseForGood();
+            GameOverFlow.FinishRun();
+        }
     }
+
+    /// <summary>
+    /// Closed at once, for when the run ends behind it: the pages after a run hide the whole run
+    /// page in the same frame, and an animator switched off that way starts over hidden, so its
+    /// closing never finished and the box stayed switched on under the menu, unseen, holding
+    /// back every menu action that waits for a free screen.
+    /// </summary>
+    void CloseForGood() => gameObject.SetActive(false);
 
     void Close()
     {
