@@ -70,6 +70,7 @@ public static class GameSounds
         Modules.audioEatBonusBox = bank[N.BonusBox];
         Modules.audioPickSpinWheel = bank[N.SpinWheelPick];
         ItemSounds.Assign(bank);
+        FlightSounds.Assign(bank);
 
         Modules.audioSwipeUp = bank[N.Jump];
         Modules.audioSwipeDown = bank[N.Roll];

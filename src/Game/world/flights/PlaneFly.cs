@@ -10,6 +10,10 @@ public class PlaneFly : MonoBehaviour
     public float speedStandar = 20f;
     public int indexPath;
     public bool startFly;
+    /// <summary>Its drone, played once as it comes near: at z ≤ <see cref="rangeAudioComming"/> on a path that follows the run, else once it is ahead.</summary>
+    public AudioClip? audioComming;
+    public float rangeAudioComming = 10f;
+    public bool checkPlayAudio, playedAudio;
 
     public void CallStart()
     {
@@ -18,6 +22,9 @@ public class PlaneFly : MonoBehaviour
         var path = listPath[indexPath];
         transform.position = path.pointStart;
         transform.LookAt(path.pointEnd);
+        audioComming ??= Content.FlightSounds.planeComing;
+        checkPlayAudio = audioComming != null;
+        playedAudio = false;
         startFly = true;
     }
 
@@ -39,5 +46,14 @@ public class PlaneFly : MonoBehaviour
             return;
         }
         transform.position += to / left * step;
+        if (checkPlayAudio && !playedAudio)
+        {
+            float z = transform.position.Z;
+            if (path.speedFollow ? z <= rangeAudioComming : z > 0f)
+            {
+                playedAudio = true;
+                Modules.PlayAudioClipFree(audioComming, false);
+            }
+        }
     }
 }
