@@ -38,6 +38,7 @@ public static class FlightsWorld
             call.listFlyCam.Add(cam);
         }
 
+        FlightShot.InstallFromEnvironment(call);
         Modules.listTrap = TrapPoolOf(ref Modules.containTraps, "ContainTraps", ObstacleKind.bearTrap, ObstacleKind.bomb, 4);
         Modules.listSeaTrap = TrapPoolOf(ref Modules.containSeaTraps, "ContainSeaTraps", ObstacleKind.bomb, ObstacleKind.bomb, 2);
 
