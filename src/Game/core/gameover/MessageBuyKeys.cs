@@ -41,8 +41,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         if (textOwned != null) textOwned.text = Modules.totalKey.ToString(CultureInfo.InvariantCulture);
         PageMainGame.Relabel(textApply, AllLanguages.menuUpVideo, true);
         PageMainGame.Relabel(textCancel, AllLanguages.menuCancel, true);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     public override void Update()
@@ -59,7 +58,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         open = false;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         AdTrace.SaveMe(Modules.SaveMePrice(Modules.timeSaveMe), "buyKeysCancel", Modules.totalKey);
-        Close();
+        CloseForGood();
         GameOverFlow.FinishRun();
     }
 
@@ -77,7 +76,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         }
         // No advertisement to watch: there is no other way to the keys.
         open = false;
-        Close();
+        CloseForGood();
         GameOverFlow.FinishRun();
     }
 
@@ -90,14 +89,24 @@ public sealed class MessageBuyKeys : MonoBehaviour
         int price = Modules.SaveMePrice(Modules.timeSaveMe);
         bool paid = Modules.HandleReborn();
         AdTrace.SaveMe(price, paid ? "keys" : "refused", Modules.totalKey);
-        Close();
-        if (!paid) GameOverFlow.FinishRun();
+        if (paid) Close();
+        else
+        {
+            CloseForGood();
+            GameOverFlow.FinishRun();
+        }
     }
+
+    /// <summary>
+    /// Closed at once, for when the run ends behind it: the pages after a run hide the whole run
+    /// page in the same frame, and an animator switched off that way starts over hidden, so its
+    /// closing never finished and the box stayed switched on under the menu, unseen, holding
+    /// back every menu action that waits for a free screen.
+    /// </summary>
+    void CloseForGood() => gameObject.SetActive(false);
 
     void Close()
     {
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

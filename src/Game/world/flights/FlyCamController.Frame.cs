@@ -102,6 +102,7 @@ public partial class FlyCamController
 
     void Pause()
     {
+        HandleDropTrap();
         timeStayNow = Random.Range(timeStay.X, timeStay.Y);
         countTimeStay = 0f;
         stateFlyCam = StateFlyCam.stayHere;
