@@ -38,23 +38,29 @@ public sealed class CrashDust : MonoBehaviour
         if (live == this) live = null;
     }
 
-    /// <summary>A full crash: a big cloud and many chips at <paramref name="point"/>.</summary>
-    public void Crash(Vector3 point) => Knock(point, 26, 22);
+    /// <summary>
+    /// A full crash: a big cloud and many chips at <paramref name="point"/>, billowing up and
+    /// towards <paramref name="away"/> (off the obstacle's face, towards the camera), so the
+    /// obstacle the hero ran into does not hide them.
+    /// </summary>
+    public void Crash(Vector3 point, Vector3 away) => Knock(point, away, 26, 22);
 
     /// <summary>A stumble against a side: a small puff.</summary>
-    public void Stumble(Vector3 point) => Knock(point, 10, 8);
+    public void Stumble(Vector3 point) => Knock(point, Vector3.Zero, 10, 8);
 
-    void Knock(Vector3 point, int dustCount, int chipCount)
+    void Knock(Vector3 point, Vector3 away, int dustCount, int chipCount)
     {
         lastPoint = point;
-        Burst(dust, point, dustCount);
-        Burst(chips, point, chipCount);
+        var up = Vector3.UnitY + away;
+        Burst(dust, point, up, dustCount);
+        Burst(chips, point, up, chipCount);
     }
 
-    static void Burst(ParticleSystem? ps, Vector3 point, int count)
+    static void Burst(ParticleSystem? ps, Vector3 point, Vector3 direction, int count)
     {
         if (ps == null || ps.IsDestroyed || !ps.isActiveAndEnabled) return;
         ps.transform.position = point;
+        ps.direction = direction;
         ps.Emit(count);
     }
 

@@ -102,7 +102,7 @@ internal static class BoardsUi
         page.fbIndex = labels.Add(Label(row.transform, "Index", MiddleLeft, new Vector2(30f, 0f), new Vector2(90f, 100f), "1", 64, UiPalette.Gold, outline: 3f), null);
         var avatarRt = Rect(row.transform, "Avatar", MiddleLeft, new Vector2(130f, 0f), new Vector2(120f, 120f), MiddleLeft);
         page.fbAvatar = Image(avatarRt, Color.white, BoardArt.DefaultAvatar);
-        page.fbName = labels.Add(Label(row.transform, "Name", MiddleLeft, new Vector2(275f, 0f), new Vector2(330f, 100f), "", 54, UiPalette.White, TextAnchor.MiddleLeft, outline: 0f),
+        page.fbName = labels.Add(Label(row.transform, "Name", MiddleLeft, new Vector2(275f, 0f), new Vector2(275f, 100f), "", 54, UiPalette.White, TextAnchor.MiddleLeft, outline: 0f),
             AllLanguages.topNoName);
         Icon(row.transform, "IconBest", UiIcons.Boards, new Vector2(140f, 0f), 80f);
         page.fbScore = labels.Add(Label(row.transform, "Score", MiddleRight, new Vector2(-30f, 0f), new Vector2(260f, 100f), "0", 60, UiPalette.Gold, TextAnchor.MiddleRight, outline: 0f), null);
