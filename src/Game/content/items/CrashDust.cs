@@ -19,8 +19,8 @@ public sealed class CrashDust : MonoBehaviour
     {
         var go = new GameObject("ParCrash", home);
         var c = go.AddComponent<CrashDust>();
-        c.dust = System(go.transform, "Dust", 48, Paint.Hex(0xB5A48C, 0.9f), Paint.Hex(0x8E806E, 0f),
-            size: 1.1f, grow: 2.4f, speed: 2.6f, life: 1f, spread: 0.9f, gravity: 0.8f, additive: false);
+        c.dust = System(go.transform, "Dust", 40, Paint.Hex(0xCDBDA2, 0.6f), Paint.Hex(0xA89A84, 0f),
+            size: 0.8f, grow: 2.2f, speed: 3f, life: 0.8f, spread: 0.9f, gravity: 0.8f, additive: false);
         c.chips = System(go.transform, "Chips", 32, Paint.Hex(0xFFF6C8), Paint.Hex(0xFF9A3C, 0f),
             size: 0.24f, grow: 0.5f, speed: 7f, life: 0.5f, spread: 0.8f, gravity: -14f, additive: true);
         live = c;
@@ -43,10 +43,10 @@ public sealed class CrashDust : MonoBehaviour
     /// towards <paramref name="away"/> (off the obstacle's face, towards the camera), so the
     /// obstacle the hero ran into does not hide them.
     /// </summary>
-    public void Crash(Vector3 point, Vector3 away) => Knock(point, away, 26, 22);
+    public void Crash(Vector3 point, Vector3 away) => Knock(point, away, 18, 22);
 
     /// <summary>A stumble against a side: a small puff.</summary>
-    public void Stumble(Vector3 point) => Knock(point, Vector3.Zero, 10, 8);
+    public void Stumble(Vector3 point) => Knock(point, Vector3.Zero, 8, 8);
 
     void Knock(Vector3 point, Vector3 away, int dustCount, int chipCount)
     {
