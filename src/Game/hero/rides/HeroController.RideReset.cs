@@ -23,6 +23,7 @@ public partial class HeroController
         BoatInUse.Warm();
         JetpackInUse.Warm();
         Content.FlyingRideModels.Warm();
+        Content.FlightModels.Warm();
         Modules.itemCable ??= Content.FlyingRideModels.Hoverbike;
         Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
         PrepareWornModels();
