@@ -33,10 +33,12 @@ public static class FlightsWorld
             fly.catchPlayer = i == 1;
             fly.audioComeIn = GameSounds.Clip(SoundNames.FlyCamIn);
             fly.audioGoOut = GameSounds.Clip(SoundNames.FlyCamOut);
+            fly.audioDropTrap = GameSounds.Clip(SoundNames.TrapDrop);
             cam.SetActive(false);
             call.listFlyCam.Add(cam);
         }
 
+        FlightShot.InstallFromEnvironment(call);
         Modules.listTrap = TrapPoolOf(ref Modules.containTraps, "ContainTraps", ObstacleKind.bearTrap, ObstacleKind.bomb, 4);
         Modules.listSeaTrap = TrapPoolOf(ref Modules.containSeaTraps, "ContainSeaTraps", ObstacleKind.bomb, ObstacleKind.bomb, 2);
 

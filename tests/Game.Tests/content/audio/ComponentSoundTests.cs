@@ -12,6 +12,8 @@ public class ComponentSoundTests : ModulesFixture
     public ComponentSoundTests()
     {
         Modules.volumeAction = 1;
+        // In the menu a plane keeps its own speed, whatever the last run's was.
+        Modules.statusGame = StatusGame.menu;
         var holder = new GameObject("Pool");
         for (int i = 0; i < 3; i++)
         {
@@ -57,6 +59,24 @@ public class ComponentSoundTests : ModulesFixture
         Assert.False(plane.checkPlayAudio);
         for (int i = 0; i < 30; i++) plane.Step(1f / 60f);
         Assert.DoesNotContain(pool, s => s.isPlaying);
+    }
+
+    [Fact]
+    public void The_sky_visitors_carry_their_sounds()
+    {
+        var camera = new GameObject("Main Camera");
+        FlightsWorld.Install(camera);
+        var cams = camera.GetComponent<CallFlyCam>()!.listFlyCam.Select(go => go.GetComponent<FlyCamController>()!).ToList();
+        Assert.Equal(2, cams.Count);
+        foreach (var cam in cams)
+        {
+            var clips = new[] { cam.audioComeIn, cam.audioGoOut, cam.audioDropTrap };
+            Assert.All(clips, c => Assert.True(c != null && c.length > 0.1f));
+            Assert.Equal(3, clips.Select(c => c!.name).Distinct().Count());
+        }
+        var planes = camera.GetComponent<PlaneController>()!.listPlane;
+        Assert.NotEmpty(planes);
+        Assert.All(planes, p => Assert.True(p.audioComming != null && p.audioComming.length > 1f));
     }
 
     [Fact]

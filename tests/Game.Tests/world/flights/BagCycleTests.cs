@@ -57,6 +57,39 @@ public sealed class BagCycleTests : HeroFixture
     }
 
     [Fact]
+    public void The_run_screen_bag_panel_shows_the_fill_the_lock_and_the_distance_left()
+    {
+        var panel = BagPanelUi.Build(new GameObject("RunInterface").GetOrAddRectTransform().transform);
+        panel.bag = bag;
+        StartOnFlatGround();
+        Seconds(2f);
+        Assert.InRange(panel.coolImg!.fillAmount, 0.2f, 0.4f);
+        Assert.True(panel.iconBag!.activeSelf);
+        Assert.False(panel.iconLock!.activeSelf || panel.counterPanel!.activeSelf);
+
+        // A flying ride holds the cycle: the lock shows and the fill stands still.
+        Modules.useJumper = true;
+        float held = panel.coolImg.fillAmount;
+        Seconds(1f);
+        Assert.True(panel.iconLock.activeSelf);
+        Assert.False(panel.iconBag.activeSelf);
+        Assert.Equal(held, panel.coolImg.fillAmount, 3);
+        Modules.useJumper = false;
+
+        StepUntil(() => bag.stateBag == StateBag.runPlay, 30f);
+        Step(2);
+        Assert.True(panel.counterPanel!.activeSelf);
+        Assert.EndsWith(" Km", panel.textLeftKm!.text);
+        Assert.Equal(bag.textLeftKm, panel.textLeftKm.text);
+
+        StepUntil(() => bag.stateBag == StateBag.nothing, 30f);
+        Step(2);
+        Assert.False(panel.counterPanel.activeSelf);
+    }
+
+    void Seconds(float s) => Step((int)MathF.Round(s / Dt));
+
+    [Fact]
     public void The_next_delivery_sends_the_same_runner_again_unless_it_now_looks_like_the_hero()
     {
         StartOnFlatGround();
