@@ -41,8 +41,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         if (textOwned != null) textOwned.text = Modules.totalKey.ToString(CultureInfo.InvariantCulture);
         PageMainGame.Relabel(textApply, AllLanguages.menuUpVideo, true);
         PageMainGame.Relabel(textCancel, AllLanguages.menuCancel, true);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     public override void Update()
@@ -108,8 +107,6 @@ public sealed class MessageBuyKeys : MonoBehaviour
 
     void Close()
     {
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

@@ -28,8 +28,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     public void OpenBox()
     {
         closing = false;
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
         StartShowMessage();
     }
 
@@ -81,9 +80,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     {
         if (closing || !gameObject.activeInHierarchy) return;
         closing = true;
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
         Modules.PlayAudioClipFree(Modules.audioButton, false);
     }
 

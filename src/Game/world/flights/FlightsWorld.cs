@@ -1,4 +1,5 @@
 using Tidelark.Game.Content;
+using Tidelark.Game.Content.Audio;
 
 namespace Tidelark.Game;
 
@@ -28,7 +29,11 @@ public static class FlightsWorld
             cam.transform.SetParent(Modules.containFlyCam.transform, false);
             // Drawn larger than life so it reads from the run camera high ahead.
             cam.transform.localScale = new Vector3(1.6f, 1.6f, 1.6f);
-            cam.AddComponent<FlyCamController>().catchPlayer = i == 1;
+            var fly = cam.AddComponent<FlyCamController>();
+            fly.catchPlayer = i == 1;
+            fly.audioComeIn = GameSounds.Clip(SoundNames.FlyCamIn);
+            fly.audioGoOut = GameSounds.Clip(SoundNames.FlyCamOut);
+            fly.audioDropTrap = GameSounds.Clip(SoundNames.TrapDrop);
             cam.SetActive(false);
             call.listFlyCam.Add(cam);
         }
@@ -43,10 +48,11 @@ public static class FlightsWorld
         {
             var plane = FlightModels.Plane();
             plane.transform.SetParent(sky.transform, false);
-            var fly = plane.AddComponent<PlaneFly>();
-            fly.listPath.AddRange(PlanePaths);
+            var flight = plane.AddComponent<PlaneFly>();
+            flight.listPath.AddRange(PlanePaths);
+            flight.audioComming = GameSounds.Clip(SoundNames.PlaneComing);
             plane.SetActive(false);
-            planes.listPlane.Add(fly);
+            planes.listPlane.Add(flight);
         }
         FlightHooks.removeAllPlanes = planes.RemoveAllPlane;
 

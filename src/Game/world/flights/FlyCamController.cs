@@ -41,9 +41,6 @@ public partial class FlyCamController : MonoBehaviour
         timeMoveLane = timeMove;
         timeMoveSlow = timeSlow;
         countMoveLane = countMoveSlow = 0;
-        audioComeIn ??= Content.FlightSounds.flyCamIn;
-        audioGoOut ??= Content.FlightSounds.flyCamOut;
-        audioDropTrap ??= Content.FlightSounds.trapDrop;
         laneNow = RandomLane();
         heightFly = distaceHeight;
         Play(audioComeIn);

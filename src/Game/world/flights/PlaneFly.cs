@@ -7,13 +7,12 @@ public record struct PointStartEnd(Vector3 pointStart, Vector3 pointEnd, bool sp
 public class PlaneFly : MonoBehaviour
 {
     public List<PointStartEnd> listPath = new();
-    public float speedStandar = 20f;
-    public int indexPath;
-    public bool startFly;
-    /// <summary>Its drone, played once as it comes near: at z ≤ <see cref="rangeAudioComming"/> on a path that follows the run, else once it is ahead.</summary>
+    /// <summary>The drone of the plane going over (may be absent), and the depth at which a run-following plane sounds it.</summary>
     public AudioClip? audioComming;
     public float rangeAudioComming = 10f;
-    public bool checkPlayAudio, playedAudio;
+    public float speedStandar = 20f;
+    public int indexPath;
+    public bool startFly, checkPlayAudio, playedAudio;
 
     public void CallStart()
     {
@@ -22,7 +21,6 @@ public class PlaneFly : MonoBehaviour
         var path = listPath[indexPath];
         transform.position = path.pointStart;
         transform.LookAt(path.pointEnd);
-        audioComming ??= Content.FlightSounds.planeComing;
         checkPlayAudio = audioComming != null;
         playedAudio = false;
         startFly = true;
@@ -46,14 +44,10 @@ public class PlaneFly : MonoBehaviour
             return;
         }
         transform.position += to / left * step;
-        if (checkPlayAudio && !playedAudio)
+        if (checkPlayAudio && !playedAudio && (path.speedFollow ? transform.position.Z <= rangeAudioComming : transform.position.Z > 0f))
         {
-            float z = transform.position.Z;
-            if (path.speedFollow ? z <= rangeAudioComming : z > 0f)
-            {
-                playedAudio = true;
-                Modules.PlayAudioClipFree(audioComming, false);
-            }
+            Modules.PlayAudioClipFree(audioComming, false);
+            playedAudio = true;
         }
     }
 }

@@ -25,6 +25,19 @@ public class ClipShapeTests
 
     [Theory]
     [MemberData(nameof(AllClips))]
+    public void No_clip_sits_off_centre(string name)
+    {
+        // A bias would thump as the clip starts and stops, and eat the mix's headroom.
+        var clip = Bank.Shared[name];
+        for (int c = 0; c < clip.channels; c++)
+        {
+            float mean = Bank.Channel(clip, c).Average();
+            Assert.True(MathF.Abs(mean) < 0.005f, $"{name} channel {c} is off centre by {mean:0.0000}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllClips))]
     public void Format_fits_its_kind(string name)
     {
         var clip = Bank.Shared[name];

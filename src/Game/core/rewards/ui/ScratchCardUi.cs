@@ -73,6 +73,7 @@ internal static class ScratchCardUi
         surface.paintCover = RewardArt.PaintCover;
         surface.Restart();
         page.BindSurface(surface);
+        coverRt.gameObject.AddComponent<ScratchSound>().Bind(surface, RewardSounds.Get(SoundNames.ScratchLoop));
 
         page.textProgress = labels.Add(Label(card.transform, "TextProgress", Centre, new Vector2(0f, -320f), new Vector2(800f, 70f), "", 48, UiPalette.CoralDark, outline: 0f),
             AllLanguages.otherProgressCard);
