@@ -110,6 +110,7 @@ public sealed class DesktopHost
         {
             long start = Stopwatch.GetTimestamp();
             long allocStart = GC.GetAllocatedBytesForCurrentThread();
+            var cpuStart = Environment.CpuUsage.TotalTime;
             float measured = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
             last = start;
             float dt = fixedDelta ?? MathF.Min(FrameCount == 0 ? 1f / 60f : measured, 0.1f);
@@ -170,6 +171,7 @@ public sealed class DesktopHost
                 swapMs = swapMs,
                 frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds,
                 rawDrawMs = raw,
+                cpuMs = (Environment.CpuUsage.TotalTime - cpuStart).TotalMilliseconds,
                 render = Renderer.Stats,
                 allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocStart,
             });

@@ -18,6 +18,8 @@ public readonly struct FrameInfo
     public double frameMs { get; init; }
     /// <summary>The plain raylib pass of this frame, NaN when none ran.</summary>
     public double rawDrawMs { get; init; }
+    /// <summary>Processor time the whole process used during the frame, every thread (a software rasteriser's workers included).</summary>
+    public double cpuMs { get; init; }
     public RenderStats render { get; init; }
     /// <summary>Managed bytes this thread allocated during the frame.</summary>
     public long allocatedBytes { get; init; }

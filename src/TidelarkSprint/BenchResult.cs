@@ -17,6 +17,16 @@ sealed record BenchResult(
     /// <summary>Triangles the world pass drew per frame, on average.</summary>
     [JsonPropertyName("triangles")] public int Triangles { get; init; }
 
+    /// <summary>
+    /// Processor time per frame over all the process's threads (with a software rasteriser,
+    /// its workers too), on average: steadier than frame times on a busy machine.
+    /// </summary>
+    [JsonPropertyName("cpuMsPerFrame")] public double CpuMsPerFrame { get; init; }
+
+    /// <summary>Mean milliseconds of the UI overlay and of the buffer swap.</summary>
+    [JsonPropertyName("overlayMs")] public double OverlayMs { get; init; }
+    [JsonPropertyName("swapMs")] public double SwapMs { get; init; }
+
     public static BenchResult From(double[] frame, double[] logic, double[] draw, double[] raw, int[] calls, double allocPerFrame)
     {
         var sorted = (double[])frame.Clone();
@@ -38,8 +48,8 @@ sealed record BenchResult(
         return sorted[lo] + (sorted[hi] - sorted[lo]) * (idx - lo);
     }
 
-    static double Mean(double[] v) => v.Length == 0 ? 0 : v.Average();
-    static double Round(double v) => Math.Round(v, 3);
+    public static double Mean(double[] v) => v.Length == 0 ? 0 : v.Average();
+    public static double Round(double v) => Math.Round(v, 3);
 }
 
 [JsonSerializable(typeof(BenchResult))]

@@ -47,7 +47,7 @@ static class BenchRunner
     {
         var host = DesktopRunner.CreateHost();
         var frame = new List<double>(); var logic = new List<double>(); var draw = new List<double>();
-        var raw = new List<double>(); var calls = new List<int>(); long triangles = 0;
+        var raw = new List<double>(); var cpu = new List<double>(); var overlay = new List<double>(); var swap = new List<double>(); var calls = new List<int>(); long triangles = 0;
         long alloc = 0; int seen = 0;
         int exit = host.Run(new DesktopRunOptions
         {
@@ -68,12 +68,19 @@ static class BenchRunner
                     // Frames without the plain pass are the game as players get it.
                     frame.Add(f.frameMs); logic.Add(f.logicMs); draw.Add(f.drawMs); calls.Add(f.render.drawCalls); triangles += f.render.triangles;
                     alloc += f.allocatedBytes;
+                    cpu.Add(f.cpuMs); overlay.Add(f.overlayMs); swap.Add(f.swapMs);
                 }
                 else raw.Add(f.rawDrawMs);
             },
         });
         if (exit != 0 || frame.Count == 0) { Console.Error.WriteLine("tidelark-sprint: bench could not open a window"); return null; }
         return BenchResult.From(frame.ToArray(), logic.ToArray(), draw.ToArray(), raw.ToArray(), calls.ToArray(), alloc / (double)frame.Count)
-            with { Triangles = (int)(triangles / frame.Count) };
+            with
+            {
+                Triangles = (int)(triangles / frame.Count),
+                CpuMsPerFrame = BenchResult.Round(BenchResult.Mean(cpu.ToArray())),
+                OverlayMs = BenchResult.Round(BenchResult.Mean(overlay.ToArray())),
+                SwapMs = BenchResult.Round(BenchResult.Mean(swap.ToArray())),
+            };
     }
 }

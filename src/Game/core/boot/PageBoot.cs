@@ -40,6 +40,7 @@ public sealed class PageBoot : MonoBehaviour
         ListResourcesGame.PrepareSoundsInBackground();
         BootWarmup.PaintIconsInBackground();
         int language = Modules.PreviewLanguage();
+        GameText.RequestLanguage(language);
         var fontA = FontFor(listFontA, language);
         if (textLoading != null) textLoading.font = fontA;
         if (textButNext != null)

@@ -58,7 +58,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         open = false;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         AdTrace.SaveMe(Modules.SaveMePrice(Modules.timeSaveMe), "buyKeysCancel", Modules.totalKey);
-        CloseForGood();
+        Close();
         GameOverFlow.FinishRun();
     }
 
@@ -76,7 +76,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         }
         // No advertisement to watch: there is no other way to the keys.
         open = false;
-        CloseForGood();
+        Close();
         GameOverFlow.FinishRun();
     }
 
@@ -89,24 +89,11 @@ public sealed class MessageBuyKeys : MonoBehaviour
         int price = Modules.SaveMePrice(Modules.timeSaveMe);
         bool paid = Modules.HandleReborn();
         AdTrace.SaveMe(price, paid ? "keys" : "refused", Modules.totalKey);
-        if (paid) Close();
-        else
-        {
-            CloseForGood();
-            GameOverFlow.FinishRun();
-        }
+        Close();
+        if (!paid) GameOverFlow.FinishRun();
     }
 
-    /// <summary>
-    /// Closed at once, for when the run ends behind it: the pages after a run hide the whole run
-    /// page in the same frame, and an animator switched off that way starts over hidden, so its
-    /// closing never finished and the box stayed switched on under the menu, unseen, holding
-    /// back every menu action that waits for a free screen.
-    /// </summary>
-    void CloseForGood() => gameObject.SetActive(false);
-
-    void Close()
-    {
-        BoxAnimator.Close(gameObject);
-    }
+    // The pages after a run may hide the run page in the very frame of the close; the box
+    // animator still ends the close with the box off.
+    void Close() => BoxAnimator.Close(gameObject);
 }

@@ -101,15 +101,38 @@ public static class BoxAnimator
     }
 }
 
-/// <summary>Switches a box off when its close animation has played, and knows whether a close is under way.</summary>
+/// <summary>
+/// Switches a box off when its close animation has played, and knows whether a close is under
+/// way. The page under a box may go off while the box is up or closing; the box's animator
+/// then starts afresh when it comes back, so the box settles that itself: a close cut short
+/// ends with the box off, and a box that was up is opened again rather than left on unseen.
+/// </summary>
 public sealed class BoxCloser : MonoBehaviour
 {
     /// <summary>Destroy the box instead (copies made for one showing).</summary>
     public bool destroyOnClose;
 
     internal bool closing;
+    bool upWhenPageWentOff;
 
-    public override void OnEnable() => closing = false;
+    public override void OnEnable()
+    {
+        closing = false;
+        if (!upWhenPageWentOff) return;
+        upWhenPageWentOff = false;
+        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+    }
+
+    public override void OnDisable()
+    {
+        if (closing)
+        {
+            OnBoxClosed();
+            return;
+        }
+        // Still switched on itself: it went off with the page under it.
+        upWhenPageWentOff = gameObject.activeSelf;
+    }
 
     public void OnBoxClosed()
     {

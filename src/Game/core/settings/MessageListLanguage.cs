@@ -69,6 +69,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     {
         if (indexLang < 0 || indexLang >= AllLanguages.listLanguage.Count || !Supported(indexLang)) return;
         Modules.indexLanguage = indexLang;
+        GameText.RequestLanguage(indexLang);
         Modules.SaveSettingValue();
         if (settingBox != null && !settingBox.IsDestroyed) settingBox.StartShowMessage();
         if (pauseBox != null && !pauseBox.IsDestroyed) pauseBox.UpdateLanguages();

@@ -17,6 +17,7 @@ internal static class MetaUi
     public static RectTransform Backdrop(Transform parent, string name)
     {
         var root = Cover(parent, name);
+        PageEntrance.Attach(root.gameObject);
         Image(root, UiPalette.Ink, raycast: true);
         var glow = Rect(root.transform, "Glow", TopCentre, new Vector2(0f, 200f), new Vector2(1700f, 1100f), TopCentre);
         Image(glow, Color.white, UiIcons.Glow).color = UiPalette.Sky.WithAlpha(0.22f);

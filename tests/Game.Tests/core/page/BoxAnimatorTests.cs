@@ -73,8 +73,8 @@ public sealed class BoxAnimatorTests : IDisposable
             case "shown": BoxAnimator.Open(box); Step(30); AssertShown(); break;
             case "opening": BoxAnimator.Open(box); Step(3); Assert.Equal(BoxAnimator.Opening, State); break;
             case "closing": BoxAnimator.Open(box); Step(30); BoxAnimator.Close(box); Step(3); Assert.Equal(BoxAnimator.Closing, State); break;
-            // Shown, then the page behind it switched off and on again: the box is on, unseen, never reopened.
-            case "hiddenOn": BoxAnimator.Open(box); Step(30); parent.SetActive(false); Step(); parent.SetActive(true); Step(30); Assert.Equal(BoxAnimator.Hidden, State); break;
+            // Switched on but never opened: on, unseen.
+            case "hiddenOn": box.SetActive(true); Step(30); Assert.Equal(BoxAnimator.Hidden, State); break;
             // Closed while hidden: on its way off, not yet off.
             case "dismissed": box.SetActive(true); Step(30); BoxAnimator.Close(box); Step(); Assert.Equal(BoxAnimator.Dismissed, State); break;
         }
@@ -88,6 +88,27 @@ public sealed class BoxAnimatorTests : IDisposable
 
         if (shown) AssertShown();
         else AssertOff();
+    }
+
+    /// <summary>
+    /// The page under the box goes off and comes back (the run ends, a page changes) while the
+    /// box is up, or in the very frame it was asked to close.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_whose_page_goes_off_and_on_comes_back_as_it_was_last_asked(bool closeFirst)
+    {
+        BoxAnimator.Open(box);
+        Step(30);
+        if (closeFirst) BoxAnimator.Close(box);
+        parent.SetActive(false);
+        Step();
+        parent.SetActive(true);
+        Step(60);
+
+        if (closeFirst) AssertOff();
+        else AssertShown();
     }
 
     [Fact]

@@ -90,6 +90,36 @@ public sealed class BagCycleTests : HeroFixture
     void Seconds(float s) => Step((int)MathF.Round(s / Dt));
 
     [Fact]
+    public void The_next_delivery_sends_the_same_runner_again_unless_it_now_looks_like_the_hero()
+    {
+        StartOnFlatGround();
+        int handOvers = 0;
+        void Delivery()
+        {
+            bag.SetCooldown(0.1f, 5f);
+            if (StepUntil(() => hero.useBag, 30f) < 30f) handOvers++;
+            StepUntil(() => bag.stateBag == StateBag.nothing, 30f);
+            hero.useBag = hero.takeBag = false;
+            StepUntil(() => !bag.giverNow!.gameObject.activeSelf, 30f);
+        }
+
+        Delivery();
+        var runner = bag.giverNow!;
+        Delivery();
+        Assert.Equal(1, giversMade);
+        Assert.Equal(2, handOvers);
+        Assert.Same(runner, bag.giverNow);
+        Assert.False(runner.gameObject.activeSelf);
+
+        // The player took the runner's look meanwhile: that runner goes and a new one is made.
+        runner.idHero = Modules.codeHeroUse;
+        Delivery();
+        Assert.Equal(2, giversMade);
+        Assert.Equal(3, handOvers);
+        Assert.True(runner.IsDestroyed);
+    }
+
+    [Fact]
     public void A_runner_still_out_blocks_a_second_one()
     {
         StartOnFlatGround();

@@ -62,7 +62,7 @@ sealed class MixingBackend : IAudioBackend
     public static void Add(float[] mix, Voice v, double start, float extraGain)
     {
         var clip = v.Clip;
-        var data = clip.Data;
+        var data = clip.ToFloats();
         int frames = mix.Length / 2, channels = clip.channels, length = clip.samples;
         double step = v.Pitch * clip.frequency / (double)Rate;
         int first = Math.Max(0, (int)Math.Ceiling(start * Rate));
