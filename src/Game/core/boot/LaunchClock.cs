@@ -5,12 +5,17 @@ namespace Tidelark.Game;
 /// <summary>
 /// How long the program took from its start to a menu that takes input: the main page calls
 /// <see cref="MenuReady"/> when it has set the menu up, the first time only. The trace gets a
-/// "ready" line with the wall-clock seconds since the process started ("wall") and the frames
-/// drawn until then, and the log a line a person can read.
+/// "ready" line with the frames drawn until then and, in a window run, the wall-clock seconds
+/// since the process started ("wall"); the log gets a line a person can read. Headless runs
+/// leave the wall time out of the trace: their traces must come out the same on every run of a
+/// seed and on a replay, and wall time never does.
 /// </summary>
 public static class LaunchClock
 {
     static bool reported;
+
+    /// <summary>Whether the "ready" line carries the wall time; the launcher sets it for window runs.</summary>
+    public static bool wallTimeInTrace;
 
     /// <summary>Seconds of wall-clock time since the process started (-1 when the system will not say).</summary>
     public static double SinceProcessStart()
@@ -32,7 +37,7 @@ public static class LaunchClock
         var writer = TraceSession.Current?.Writer;
         if (writer == null) return;
         var w = writer.Begin("ready");
-        w.WriteNumber("wall", Math.Round(wall, 3));
+        if (wallTimeInTrace) w.WriteNumber("wall", Math.Round(wall, 3));
         w.WriteNumber("frame", Time.frameCount);
         writer.End();
     }
