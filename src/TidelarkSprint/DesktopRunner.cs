@@ -30,9 +30,10 @@ static class DesktopRunner
     {
         var host = new DesktopHost("Tidelark Sprint");
         BackendParts.AddTo(host);
-        // Every text of every language goes into the glyph atlases before the first frame, so
-        // no label waits a frame for its characters (and none ever shows a missing-glyph box).
-        foreach (var (group, codepoints) in GameText.AllCodepointsByGroup())
+        // The texts go into the glyph atlases before they are shown, so no label waits a frame
+        // for its characters (and none ever shows a missing-glyph box): the Latin-script
+        // languages and every language's name now, a CJK language's texts when it is chosen.
+        foreach (var (group, codepoints) in GameText.StartCodepointsByGroup())
             FontAtlasSet.Register(new Font(LanguageFonts.FamilyOf(group), group), codepoints);
         return host;
     }

@@ -20,6 +20,7 @@ static class Launcher
         if (opts.Lang != null) Device.OverrideLanguage(opts.Lang);
         if (opts.Headless) Device.OpenUrlEnabled = false;
         AdSettings.disabledForProcess = opts.NoAds;
+        LaunchClock.wallTimeInTrace = !opts.Headless && !opts.Bench;
 
         using var trace = OpenTrace(opts, out int traceExit);
         if (traceExit != 0) return traceExit;

@@ -27,6 +27,7 @@ public sealed class AudioPart : IBackendPart
         }
         backend = new RaylibAudioBackend();
         AudioSystem.Backend = backend;
+        MixGuard.Attach();
         Log.Info("sound device open");
     }
 
@@ -36,6 +37,7 @@ public sealed class AudioPart : IBackendPart
     {
         if (backend == null) return;
         if (AudioSystem.Backend == backend) AudioSystem.Backend = null;
+        MixGuard.Detach();
         backend.Unload();
         backend = null;
         RL.CloseAudioDevice();

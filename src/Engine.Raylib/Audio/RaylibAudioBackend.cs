@@ -70,9 +70,9 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     static void MakeSound(AudioClip clip, ClipSound cs)
     {
-        fixed (float* p = clip.Data)
+        fixed (short* p = clip.Pcm16)
         {
-            var wave = new Wave { SampleCount = (uint)clip.samples, SampleRate = (uint)clip.frequency, SampleSize = 32, Channels = (uint)clip.channels, Data = p };
+            var wave = new Wave { SampleCount = (uint)clip.samples, SampleRate = (uint)clip.frequency, SampleSize = 16, Channels = (uint)clip.channels, Data = p };
             cs.sound = RL.LoadSoundFromWave(wave); // converts and copies into the device's format
         }
         cs.hasSound = true;

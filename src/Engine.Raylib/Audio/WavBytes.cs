@@ -15,7 +15,7 @@ public static class WavBytes
     /// <summary>Writes the file into a buffer of at least <see cref="SizeOf"/> bytes.</summary>
     public static void Write(AudioClip clip, Span<byte> into)
     {
-        var samples = clip.Data;
+        var samples = clip.Pcm16;
         int dataBytes = samples.Length * 2;
         int ch = clip.channels, rate = clip.frequency;
         "RIFF"u8.CopyTo(into);
@@ -32,10 +32,6 @@ public static class WavBytes
         "data"u8.CopyTo(into[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(into[40..], dataBytes);
         var body = into[HeaderSize..];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float s = Math.Clamp(samples[i], -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(body[(i * 2)..], (short)MathF.Round(s * 32767f));
-        }
+        for (int i = 0; i < samples.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(body[(i * 2)..], samples[i]);
     }
 }

@@ -142,7 +142,19 @@ public sealed partial class Animation : Behaviour
 
     public override void Start()
     {
+        Prepare();
         if (playAutomatically && clip != null) Play();
+    }
+
+    /// <summary>Binds every clip to the rig now, so no clip's first play has to find its paths.</summary>
+    public void Prepare()
+    {
+        for (int i = 0; i < stateList.Count; i++)
+        {
+            var c = stateList[i].clip;
+            Mixer.Prepare(c);
+            if (c.events.Count > 0) Sink.Prepare(c);
+        }
     }
 
     public override void OnEnable()

@@ -95,6 +95,21 @@ public sealed partial class Animator : Behaviour
     /// <summary>Finds every clip path again (after the animated objects were rebuilt).</summary>
     public void Rebind() => mixer?.Rebind();
 
+    public override void Start() => Prepare();
+
+    /// <summary>Binds the clip of every state to the rig now, so no state's first play has to find its paths.</summary>
+    public void Prepare()
+    {
+        if (controllerValue == null) return;
+        var states = controllerValue.states;
+        for (int i = 0; i < states.Count; i++)
+            if (states[i].motion is { } m)
+            {
+                Mixer.Prepare(m);
+                if (m.events.Count > 0) Sink.Prepare(m);
+            }
+    }
+
     public override void LateUpdate() => Tick(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
 
     public override void OnDisable()

@@ -17,6 +17,9 @@ sealed class ClipBinding(AnimationClip clip, int[] slot, bool[] isProperty, int[
     /// <summary>Transform slots whose rotation this clip keys, each once.</summary>
     public readonly int[] rotationSlots = rotationSlots;
 
+    /// <summary>Missing paths found while binding ahead of play, reported at the first real play.</summary>
+    public List<string>? unreported;
+
     /// <summary>Scratch for the event pass: when each event falls in the frame's window, and the firing order.</summary>
     public readonly float[] eventWhen = new float[clip.events.Count];
     public readonly int[] eventOrder = new int[clip.events.Count];

@@ -30,6 +30,20 @@ sealed class EventSink(GameObject owner)
 
     readonly Dictionary<string, Receivers> byName = new();
 
+    /// <summary>Finds the receivers of the clip's events now, ahead of its first play.</summary>
+    public void Prepare(AnimationClip clip)
+    {
+        var events = clip.events;
+        for (int i = 0; i < events.Count; i++)
+        {
+            string name = events[i].functionName;
+            if (byName.ContainsKey(name)) continue;
+            var r = new Receivers();
+            byName[name] = r;
+            Resolve(r, name);
+        }
+    }
+
     public void Send(AnimationEvent e, string clipName)
     {
         if (!byName.TryGetValue(e.functionName, out var r))

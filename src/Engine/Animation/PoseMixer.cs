@@ -42,10 +42,25 @@ sealed class PoseMixer(Transform root)
     public ClipBinding Bind(AnimationClip clip)
     {
         if (stale) Clear();
-        if (bindings.TryGetValue(clip, out var b) && b.version == clip.version) return b;
-        b = Build(clip);
+        if (bindings.TryGetValue(clip, out var b) && b.version == clip.version)
+        {
+            if (b.unreported != null) { foreach (var w in b.unreported) Log.Warn(w); b.unreported = null; }
+            return b;
+        }
+        b = Build(clip, quiet: false);
         bindings[clip] = b;
         return b;
+    }
+
+    /// <summary>
+    /// Binds a clip ahead of its first play, so starting it later costs nothing. A path it
+    /// cannot find is only reported when the clip is really played.
+    /// </summary>
+    public void Prepare(AnimationClip clip)
+    {
+        if (stale) Clear();
+        if (bindings.TryGetValue(clip, out var b) && b.version == clip.version) return;
+        bindings[clip] = Build(clip, quiet: true);
     }
 
     /// <summary>Drops every binding: the next frame finds the paths again (after a rig was rebuilt).</summary>
@@ -62,8 +77,9 @@ sealed class PoseMixer(Transform root)
         foreach (var t in dead) restEulers.Remove(t);
     }
 
-    ClipBinding Build(AnimationClip clip)
+    ClipBinding Build(AnimationClip clip, bool quiet)
     {
+        List<string>? held = null;
         var curves = clip.CurveList;
         var slot = new int[curves.Count];
         var isProperty = new bool[curves.Count];
@@ -75,7 +91,7 @@ sealed class PoseMixer(Transform root)
             var t = c.path.Length == 0 ? root : root.Find(c.path);
             if (t == null)
             {
-                Log.Warn($"clip '{clip.name}': no child '{c.path}' under '{root.gameObject.name}'");
+                Warn(ref held, quiet, $"clip '{clip.name}': no child '{c.path}' under '{root.gameObject.name}'");
                 continue;
             }
             if (c.property == null)
@@ -88,13 +104,19 @@ sealed class PoseMixer(Transform root)
             var target = c.property.Resolve(t.gameObject);
             if (target == null)
             {
-                Log.Warn($"clip '{clip.name}': '{t.gameObject.name}' has no target for its {c.property.Describe()}");
+                Warn(ref held, quiet, $"clip '{clip.name}': '{t.gameObject.name}' has no target for its {c.property.Describe()}");
                 continue;
             }
             slot[i] = PropertySlotOf(target, c.property);
             isProperty[i] = true;
         }
-        return new ClipBinding(clip, slot, isProperty, rotations.ToArray());
+        return new ClipBinding(clip, slot, isProperty, rotations.ToArray()) { unreported = held };
+    }
+
+    static void Warn(ref List<string>? held, bool quiet, string message)
+    {
+        if (quiet) (held ??= new()).Add(message);
+        else Log.Warn(message);
     }
 
     int TransformSlotOf(Transform t)

@@ -8,10 +8,16 @@ namespace Tidelark.Engine;
 /// way at steps of half that thickness against the solids its path box touches, and the first
 /// hit is narrowed down by bisection. The body stops just before the surface, loses its speed
 /// into it, and slides on with what is left of the step along the surface.
+/// A solid the body already sits in at the start (ground that moved up into it, a body set
+/// down a hair too low) is not swept against, since the push-out deals with the overlap; but
+/// the step and the speed lose their part into it first, as they would have at a hit. Without
+/// that, one fast step would carry the body past the middle of thin ground and the push-out
+/// would then send it out through the bottom.
 /// </summary>
 static class Continuous
 {
     static readonly List<Collider> candidates = new();
+    static readonly List<Vector3> touching = new();
     const int MaxSamples = 512;
 
     public static void Move(Rigidbody b, Vector3 step)
@@ -19,9 +25,8 @@ static class Continuous
         for (int pass = 0; pass < 2 && step != Vector3.Zero; pass++)
         {
             float thin = Thinnest(b);
-            float len = step.Length();
-            if (float.IsPositiveInfinity(thin) || len <= thin * 0.5f) { PhysicsWorld.Translate(b, step); return; }
-            step = Sweep(b, step, thin, len);
+            if (float.IsPositiveInfinity(thin) || step.Length() <= thin * 0.5f) { PhysicsWorld.Translate(b, step); return; }
+            step = Sweep(b, step, thin);
         }
     }
 
@@ -35,10 +40,17 @@ static class Continuous
     }
 
     /// <summary>Sweeps one step; returns what is left to slide along a hit surface (zero if nothing was hit).</summary>
-    static Vector3 Sweep(Rigidbody b, Vector3 step, float thin, float len)
+    static Vector3 Sweep(Rigidbody b, Vector3 step, float thin)
     {
         Gather(b, step);
-        if (candidates.Count == 0) { PhysicsWorld.Translate(b, step); return Vector3.Zero; }
+        for (int i = 0; i < touching.Count; i++)
+        {
+            step = AlongSurface(b, step, touching[i]);
+            b.SetVelocityChecked(AlongSurface(b, b.velocity, touching[i]));
+        }
+        touching.Clear();
+        float len = step.Length();
+        if (candidates.Count == 0 || len <= thin * 0.5f) { candidates.Clear(); PhysicsWorld.Translate(b, step); return Vector3.Zero; }
 
         int samples = Math.Clamp((int)MathF.Ceiling(len / MathF.Max(thin * 0.5f, 1e-3f)), 1, MaxSamples);
         float free = 0f, hit = -1f;
@@ -59,19 +71,33 @@ static class Continuous
         candidates.Clear();
 
         PhysicsWorld.Translate(b, step * free);
-        float into = Vector3.Dot(b.velocity, normal);
-        if (into < 0f) b.SetVelocityChecked(b.Constrain(b.velocity - normal * into));
-
-        var rest = step * (1f - free);
-        float restInto = Vector3.Dot(rest, normal);
-        if (restInto < 0f) rest -= normal * restInto;
-        return b.Constrain(rest);
+        b.SetVelocityChecked(AlongSurface(b, b.velocity, normal));
+        return AlongSurface(b, step * (1f - free), normal);
     }
 
-    /// <summary>Solids the body's path box touches that it does not already overlap (those are the push-out's job).</summary>
+    /// <summary>
+    /// A motion the body's constraints allow, less its part into a surface of the given normal.
+    /// The part is taken out along the normal as the constraints see it, so a body that may only
+    /// move up and down is stopped by a slope rather than left sinking into it.
+    /// </summary>
+    static Vector3 AlongSurface(Rigidbody b, Vector3 motion, Vector3 normal)
+    {
+        motion = b.Constrain(motion);
+        float into = Vector3.Dot(motion, normal);
+        if (into >= 0f) return motion;
+        var allowed = b.Constrain(normal);
+        float reach = Vector3.Dot(allowed, normal);
+        return reach > 1e-6f ? motion - allowed * (into / reach) : motion;
+    }
+
+    /// <summary>
+    /// Solids the body's path box touches that it does not already overlap; of those it does
+    /// overlap (the push-out's job) only the way out is kept, in <see cref="touching"/>.
+    /// </summary>
     static void Gather(Rigidbody b, Vector3 step)
     {
         candidates.Clear();
+        touching.Clear();
         var own = b.colliders;
         var all = PhysicsWorld.colliders;
         for (int i = 0; i < all.Count; i++)
@@ -86,7 +112,11 @@ static class Continuous
                 path.min = Vector3.Min(path.min, path.min + step);
                 path.max = Vector3.Max(path.max, path.max + step);
                 if (!path.AabbOverlaps(o.shape, 0f)) continue;
-                if (ShapeContact.Test(c.shape, o.shape, 0f, out _, out float depth, out _) && depth > 1e-4f) continue;
+                if (ShapeContact.Test(c.shape, o.shape, 0f, out var normal, out float depth, out _) && depth > 1e-4f)
+                {
+                    touching.Add(normal);
+                    continue;
+                }
                 candidates.Add(o);
                 break;
             }

@@ -74,6 +74,18 @@ public sealed class RectTransform : Component
     }
 
     public Vector3 localScale { get => transform.localScale; set => transform.localScale = value; }
+
+    /// <summary>
+    /// An extra scale about the rectangle's centre on top of localScale, driven by a held button
+    /// (see <see cref="Selectable.pressedScale"/>), so a press never fights a tween or animator on
+    /// the Transform.
+    /// </summary>
+    public float pressScale
+    {
+        get => pressScaleV;
+        internal set { if (float.IsFinite(value) && value > 0f && value != pressScaleV) { pressScaleV = value; Changed(); } }
+    }
+    float pressScaleV = 1f;
     public Vector3 localPosition { get => transform.localPosition; set => transform.localPosition = value; }
 
     /// <summary>The resolved rectangle in the element's own space (origin at the pivot).</summary>
@@ -250,6 +262,7 @@ public sealed class RectTransform : Component
             // Project the Transform's rotation and scale onto the canvas plane.
             var m = Matrix4x4.CreateScale(tr.localScale) * Matrix4x4.CreateFromQuaternion(tr.localRotation);
             local = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, pivotPos.X, pivotPos.Y);
+            if (pressScaleV != 1f) local = Matrix3x2.CreateScale(pressScaleV, localRect.center) * local;
         }
         toCanvas = local * parentToCanvas;
         if (!Matrix3x2.Invert(toCanvas, out fromCanvas)) fromCanvas = new Matrix3x2(0, 0, 0, 0, float.NaN, float.NaN);

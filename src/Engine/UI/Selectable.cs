@@ -41,6 +41,14 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
 
     public bool interactable { get; set; } = true;
 
+    /// <summary>
+    /// The size the element shrinks to while held, as a fraction (1 = it stays put). It eases
+    /// there and back on unscaled time, about the rectangle's centre.
+    /// </summary>
+    public float pressedScale { get; set; } = 1f;
+
+    const float PressSpeed = 1f / 0.08f; // full travel in about 80 ms
+
     public Transition transition { get => transitionValue; set { transitionValue = value; shownAny = false; } }
 
     public ColorBlock colors { get => colorBlock; set { colorBlock = value; shownAny = false; } }
@@ -66,6 +74,23 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     {
         if (eventData.button != PointerEventData.InputButton.Left || !IsInteractable()) return;
         isPointerDown = true;
+        heldUntil = Time.unscaledTime + MinPressSeconds;
+        dipThisPress = pressedScale != 1f && !CoversCanvas();
+    }
+
+    /// <summary>A whole-screen tap area has no face to dip; shrinking it would shrink the page.</summary>
+    bool CoversCanvas()
+    {
+        Canvas? root = null;
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var c = t.GetComponent<Canvas>();
+            if (c != null) root = c;
+        }
+        if (root == null) return false;
+        var r = rectTransform.WorldRect;
+        var size = root.size;
+        return r.width >= size.X * 0.8f && r.height >= size.Y * 0.5f;
     }
 
     public virtual void OnPointerUp(PointerEventData eventData)
@@ -79,7 +104,27 @@ public abstract class Selectable : MonoBehaviour, IPointerDownHandler, IPointerU
     public override void OnDisable()
     {
         isPointerDown = false;
+        heldUntil = float.NegativeInfinity;
         Unbind();
+        if (pressRect != null) pressRect.pressScale = 1f;
+    }
+
+    RectTransform? pressRect;
+    float heldUntil = float.NegativeInfinity;
+    bool dipThisPress;
+    const float MinPressSeconds = 0.09f; // a quick tap still shows the whole dip
+
+    public override void Update()
+    {
+        if (pressedScale == 1f && (pressRect == null || pressRect.pressScale == 1f)) return;
+        var rt = pressRect ??= GetComponent<RectTransform>();
+        if (rt == null) return;
+        float target = dipThisPress && (isPointerDown || Time.unscaledTime < heldUntil) && IsInteractable() ? pressedScale : 1f;
+        float shown = rt.pressScale;
+        if (shown == target) return;
+        float span = MathF.Max(MathF.Abs(1f - pressedScale), 1e-3f);
+        float step = span * PressSpeed * Time.unscaledDeltaTime;
+        rt.pressScale = shown < target ? MathF.Min(target, shown + step) : MathF.Max(target, shown - step);
     }
 
     void Bind()

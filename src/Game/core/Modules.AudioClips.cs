@@ -15,6 +15,8 @@ public static partial class Modules
     public static AudioClip? audioSneakerLeft, audioSneakerRight, audioSwipeDown, audioSwipeMove, audioSwipeUp;
     public static AudioClip? audioTaskDone, audioTrapClose, audioTrapoline, audioUpSkis, audioUpgrade;
     public static AudioClip? audioTempleRun, audioRoadBonus;
+    /// <summary>A key picked up: its own chime in place of the shared pick-up sound.</summary>
+    public static AudioClip? audioEatKey;
 
     // One per language.
     public static List<AudioClip> audioPoStart = new(), audioPoNear = new(), audioPoFar = new();

@@ -10,7 +10,7 @@ public static partial class Modules
     public static void UpdateXPointText()
     {
         if (textXPointPlay == null) return;
-        textXPointPlay.text = "x" + xPointPlayer.ToString(CultureInfo.InvariantCulture);
+        textXPointPlay.text = CountTexts.Times(xPointPlayer);
     }
 
     /// <summary>

@@ -3,7 +3,8 @@ using Tidelark.Game.Content;
 namespace Tidelark.Game;
 
 // Item and ride models worn on the hero's bones. A model taken off is only hidden and is worn
-// again the next time, so wearing one allocates nothing after the first time.
+// again the next time, so wearing one allocates nothing after the first time; models that
+// share a name (the boards and the boat) each keep their own copy.
 public static partial class Modules
 {
     /// <summary>
@@ -14,19 +15,24 @@ public static partial class Modules
     /// that body. A model with no placements at all (the power-ups' shoes and magnet) goes on
     /// the bone its name belongs to: shoes on the feet, the magnet in the right hand.
     /// A copy of the same model worn before is shown again; a copy of another model under that
-    /// name (a boat after a board) is replaced.
+    /// name (a board while the boat is worn) is hidden and kept for its next turn.
     /// </summary>
     public static GameObject? SetModelUseItem(Transform? tran, string codeBody, Prefab? itemAdd, string nameItem)
     {
         if (tran == null || itemAdd == null || tran.gameObject.IsDestroyed) return null;
-        for (var old = FindWorn(tran, nameItem, false); old != null; old = FindWorn(tran, nameItem, false))
+        GameObject? same = null;
+        wornScratch.Clear();
+        CollectWorn(tran, nameItem, wornScratch);
+        foreach (var old in wornScratch)
         {
-            if (old.GetComponent<WornModel>()?.prefab == itemAdd)
-            {
-                old.SetActive(true);
-                return old;
-            }
-            Component.DestroyImmediate(old);
+            if (same == null && old.GetComponent<WornModel>()?.prefab == itemAdd) same = old;
+            else old.SetActive(false);
+        }
+        wornScratch.Clear();
+        if (same != null)
+        {
+            same.SetActive(true);
+            return same;
         }
 
         var copy = itemAdd.Instantiate();
@@ -97,6 +103,18 @@ public static partial class Modules
             var c = t.GetChild(i);
             if (c.gameObject.name == name) c.gameObject.SetActive(false);
             else HideNamed(c, name);
+        }
+    }
+
+    static readonly List<GameObject> wornScratch = new();
+
+    static void CollectWorn(Transform t, string name, List<GameObject> into)
+    {
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var c = t.GetChild(i).gameObject;
+            if (c.name == name) into.Add(c);
+            CollectWorn(c.transform, name, into);
         }
     }
 

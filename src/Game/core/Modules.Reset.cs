@@ -51,9 +51,9 @@ public static partial class Modules
         // 6. The tutorial starts from its first step.
         if (gameGuide == "YES") ResetGuidePanel();
 
-        // 7. In-run buy buttons and power-up timer slots are rebuilt each run.
+        // 7. In-run buy buttons are rebuilt each run; the power-up bars are put away.
         DestroyChildren(containButtonBuy);
-        DestroyChildren(containMesItems);
+        ClearPowerUpBars();
 
         // 8. Multiplier text, air trail, Save Me offers and praise messages.
         UpdateXPointText();

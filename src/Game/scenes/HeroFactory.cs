@@ -24,7 +24,12 @@ public static class HeroFactory
         // The figures' clips are timed for speed 1 (a roll lasts its 0.6 s clip).
         hero.numSpeedAni = HeroClipLibrary.SpeedAni;
         var entry = HeroCatalogue.Find(heroCode) ?? HeroCatalogue.Find(FallbackCode);
-        if (entry != null) hero.speedPercent = entry.speedPercent;
+        if (entry != null)
+        {
+            hero.speedPercent = entry.speedPercent;
+            hero.maleHero = entry.maleHero;
+        }
+        hero.audioJumpJumper = Content.Audio.GameSounds.Clip(Content.Audio.SoundNames.Cheer(hero.maleHero));
         Modules.mainCharacter = root;
         return root;
     }

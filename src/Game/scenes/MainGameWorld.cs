@@ -35,6 +35,7 @@ public static class MainGameWorld
         FlightsWorld.Install(camGo);
 
         Content.ItemContent.Install();
+        CountTexts.Prepare();
 
         var curved = new GameObject("CurvedWorld");
         curved.AddComponent<CurvedController>();

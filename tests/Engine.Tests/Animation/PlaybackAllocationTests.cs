@@ -56,6 +56,67 @@ public sealed class PlaybackAllocationTests
         Assert.NotEqual(Quaternion.Identity, rig.legL.localRotation);
     }
 
+    /// <summary>A rare clip (a stumble, a box closing) first played mid-run must cost nothing
+    /// either: the player binds every clip and finds its event receivers when it starts.</summary>
+    [Theory]
+    [InlineData("animation")]
+    [InlineData("animator")]
+    public void The_first_play_of_a_clip_after_start_allocates_nothing(string mode)
+    {
+        var rig = new Rig();
+        var counter = rig.hero.AddComponent<StepCounter>();
+        var lean = new AnimationClip("lean", WrapMode.Loop).AddKeys("hips/spine", Prop.RotZ, (0f, 10f), (1f, 20f));
+        Animator? animator = null;
+        Animation? anim = null;
+        if (mode == "animator")
+        {
+            var ctl = new AnimatorController();
+            ctl.AddState("Lean", lean);
+            ctl.AddState("Run", RunClip());
+            ctl.SetDefaultState("Lean");
+            animator = rig.hero.AddComponent<Animator>();
+            animator.controller = ctl;
+        }
+        else
+        {
+            anim = rig.AddPlayer();
+            anim.AddClip(lean);
+            anim.AddClip(RunClip());
+            anim.Play("lean");
+        }
+        Measure(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        if (animator != null) animator.Play("Run"); else anim!.Play("run");
+        for (int i = 0; i < 60; i++) World.Frame(1f / 60f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, bytes);
+        Assert.True(counter.steps > 0, "the run clip's events never reached their receiver");
+        Assert.NotEqual(Quaternion.Identity, rig.legL.localRotation);
+    }
+
+    [Fact]
+    public void A_missing_path_found_at_start_is_reported_when_the_clip_plays()
+    {
+        using var log = new LogCapture();
+        var rig = new Rig();
+        var anim = rig.AddPlayer();
+        anim.AddClip(RunClip());
+        anim.AddClip(new AnimationClip("wave", WrapMode.Once).AddKeys("hips/spine/arm_r", Prop.RotX, (0f, 0f), (0.5f, 90f)));
+        anim.Play("run");
+        Measure(5);
+        Assert.Equal(0, log.Count(Log.Level.Warning, "arm_r"));
+
+        anim.Play("wave");
+        Measure(5);
+        anim.Play("run");
+        Measure(5);
+        anim.Play("wave");
+        Measure(5);
+        Assert.Equal(1, log.Count(Log.Level.Warning, "no child 'hips/spine/arm_r'"));
+    }
+
     /// <summary>An event receiver that allocates nothing itself.</summary>
     public sealed class StepCounter : MonoBehaviour
     {

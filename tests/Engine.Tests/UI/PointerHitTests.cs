@@ -148,4 +148,49 @@ public sealed class PointerHitTests
         var item = Assert.Single(canvas.GetDrawList());
         Assert.Equal(img.color * colors.disabledColor, item.color);
     }
+
+    [Fact]
+    public void A_held_button_dips_about_its_centre_and_a_quick_tap_still_shows_it()
+    {
+        Fresh();
+        var canvas = NewCanvas();
+        var clicks = new List<string>();
+        var b = NewButton(canvas.transform, "b", 100, 100, 400, 200, clicks);
+        b.pressedScale = 0.9f;
+        var rt = b.rectTransform;
+        Step();
+        var rest = rt.WorldRect;
+
+        Input.Feed.Press(new Vector2(300, 200));
+        Step(10);
+        var held = rt.WorldRect;
+        Assert.Equal(rest.center.X, held.center.X, 2);
+        Assert.Equal(rest.center.Y, held.center.Y, 2);
+        Assert.Equal(rest.width * 0.9f, held.width, 2);
+        Assert.Equal(rest.height * 0.9f, held.height, 2);
+
+        Input.Feed.Release(new Vector2(300, 200));
+        Step(10);
+        Assert.Equal(new[] { "b" }, clicks);
+        Assert.Equal(rest.width, rt.WorldRect.width, 2);
+
+        // Down and up in one frame: the dip is still played, then undone.
+        Input.Feed.Tap(new Vector2(300, 200));
+        Step(3);
+        Assert.True(rt.WorldRect.width < rest.width - 1f);
+        Step(15);
+        Assert.Equal(rest.width, rt.WorldRect.width, 2);
+        Assert.Equal(new[] { "b", "b" }, clicks);
+
+        // A whole-screen tap area (the menu's play-anywhere button) keeps its size.
+        var screen = NewButton(canvas.transform, "screen", 0, 0, 1080, 1920, clicks);
+        Step();
+        var full = screen.rectTransform.WorldRect;
+        Input.Feed.Press(new Vector2(800, 1500));
+        Step(10);
+        Assert.Equal(full.width, screen.rectTransform.WorldRect.width, 2);
+        Input.Feed.Release(new Vector2(800, 1500));
+        Step();
+        Assert.Equal("screen", clicks[^1]);
+    }
 }

@@ -119,10 +119,15 @@ public abstract class HeroFixture : IDisposable
         return go;
     }
 
-    /// <summary>A ramp rising from <paramref name="bottom"/> at z0 to <paramref name="top"/> at z1 (a tilted slab tagged "ramp").</summary>
-    protected GameObject Ramp(float z0, float z1, float bottom, float top)
+    /// <summary>
+    /// A ramp rising from <paramref name="bottom"/> at z0 to <paramref name="top"/> at z1: a tilted
+    /// slab tagged "ramp" (which lifts the hero as it runs up), or an untagged slope like the
+    /// street's, which the hero only climbs by standing on it.
+    /// </summary>
+    protected GameObject Ramp(float z0, float z1, float bottom, float top, bool tagged = true)
     {
-        var go = new GameObject("Ramp") { layer = GameLayers.Ground, tag = HeroController.RampTag };
+        var go = new GameObject("Ramp") { layer = GameLayers.Ground };
+        if (tagged) go.tag = HeroController.RampTag;
         float len = MathF.Sqrt((z1 - z0) * (z1 - z0) + (top - bottom) * (top - bottom));
         float pitch = -MathF.Atan2(top - bottom, z1 - z0) * Mathf.Rad2Deg;
         go.transform.rotation = Euler.FromEuler(pitch, 0f, 0f);

@@ -102,7 +102,7 @@ public sealed class MonkeyTests(ITestOutputHelper output) : IDisposable
             foreach (var f in typeof(PageMainGame).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
                 if (f.GetValue(page) is GameObject go && go.activeInHierarchy && f.Name.Contains("Box", StringComparison.OrdinalIgnoreCase)) open.Add(f.Name);
         var ms = page?.settingBox?.GetComponent<MessageSetting>();
-        if (ms != null) open.Add($"settings open {ms.IsOpen} closing {typeof(MessageSetting).GetField("closing", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)?.GetValue(ms)} lang {ms.listLanguageBox?.gameObject.activeInHierarchy} close {ms.buttonClose?.gameObject.activeInHierarchy} anim {ms.GetComponent<Animator>()?.isActiveAndEnabled}");
+        if (ms != null) open.Add($"settings open {ms.IsOpen} closing {BoxAnimator.IsClosing(ms.gameObject)} lang {ms.listLanguageBox?.gameObject.activeInHierarchy} close {ms.buttonClose?.gameObject.activeInHierarchy} anim {ms.GetComponent<Animator>()?.isActiveAndEnabled}");
         if (Modules.mesSaveMeFullBox is { } sm && sm.activeInHierarchy) open.Add("mesSaveMeFullBox");
         if (Modules.mesNotEnoughKey is { } nk && nk.activeInHierarchy) open.Add("mesNotEnoughKey");
         if (Modules.bonusFirstBox is { } bf && bf.activeInHierarchy) open.Add("bonusFirstBox");

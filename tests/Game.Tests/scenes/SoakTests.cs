@@ -81,6 +81,18 @@ public sealed class SoakTests(ITestOutputHelper output) : IDisposable
             long runCoins = runs.Sum(r => r.GetProperty("coins").GetInt64());
             output.WriteLine($"{runs.Count} runs banked {runCoins} diamonds; the stored total went from {first} to {Modules.totalCoin}");
 
+            // The bot meets the special moments as a player does: each is entered and left again.
+            // (A bonus road comes about once an hour of play and the temple more rarely, so two
+            // hours of one seed need not hold them; the flights and the delivery always come.)
+            var zones = lines.Where(l => l.Contains("\"event\":\"zone\"")).Select(l => JsonDocument.Parse(l).RootElement)
+                .Select(z => z.GetProperty("name").GetString() + "/" + z.GetProperty("phase").GetString()).ToHashSet();
+            output.WriteLine("zones: " + string.Join(" ", zones.Order()));
+            foreach (var zone in new[] { "balloon", "flyCam", "bag" })
+            {
+                Assert.Contains(zone + "/enter", zones);
+                Assert.Contains(zone + "/leave", zones);
+            }
+
             foreach (var (state, seconds) in longest)
                 output.WriteLine($"longest {state}: {seconds:F1} s");
             foreach (var (state, seconds) in longest)

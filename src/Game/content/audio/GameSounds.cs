@@ -16,6 +16,26 @@ public static class GameSounds
     /// <summary>The one bank the running game uses, made on first use (or read back from the last start's cache).</summary>
     public static SoundBank Shared => shared.Value;
 
+    static readonly Dictionary<string, AudioClip?> alone = new();
+
+    /// <summary>
+    /// One clip by name for a component that is built on its own (a fly cam, a chest, a hero):
+    /// from the bank once it is made, else rendered alone from its recipe and kept, so building
+    /// one never waits for every other sound. Null for a name no recipe has.
+    /// </summary>
+    public static AudioClip? Clip(string name)
+    {
+        if (shared.IsValueCreated) return shared.Value.Get(name);
+        lock (alone)
+        {
+            if (alone.TryGetValue(name, out var made)) return made;
+            var recipe = SoundCatalogue.Find(name);
+            made = recipe == null ? null : AudioClip.Create(recipe.Name, recipe.Render(), recipe.Channels, recipe.Rate);
+            alone[name] = made;
+            return made;
+        }
+    }
+
     static SoundBank LoadOrCreate()
     {
         string path = SoundCache.PathFor(DataFolder.Path);
@@ -52,6 +72,7 @@ public static class GameSounds
     /// <summary>Fills every clip of the game context from the bank.</summary>
     public static void AssignToModules(SoundBank bank)
     {
+        SoundMix.Apply();
         Modules.audioBackgrond = bank[N.MusicRun];
         Modules.audioBGMenu = bank[N.MusicMenu];
         Modules.audioDiamondFrenzy = bank[N.MusicFrenzy];
@@ -68,6 +89,7 @@ public static class GameSounds
         Modules.audioParReborn = bank[N.RebornSparkle];
 
         Modules.audioEatBonusBox = bank[N.BonusBox];
+        Modules.audioEatKey = bank[N.Key];
         Modules.audioPickSpinWheel = bank[N.SpinWheelPick];
         ItemSounds.Assign(bank);
 

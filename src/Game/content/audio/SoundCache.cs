@@ -42,11 +42,9 @@ public static class SoundCache
                 int channels = reader.ReadInt32(), rate = reader.ReadInt32(), length = reader.ReadInt32();
                 long at = reader.BaseStream.Position;
                 if (length < 0 || at + length * 2L > body.Length) return null;
-                var data = new float[length];
-                var samples = MemoryMarshal.Cast<byte, short>(body.Slice((int)at, length * 2));
-                for (int s = 0; s < length; s++) data[s] = samples[s] / 32767f;
+                var data = MemoryMarshal.Cast<byte, short>(body.Slice((int)at, length * 2)).ToArray();
                 reader.BaseStream.Position = at + length * 2L;
-                clips.Add(AudioClip.Create(name, data, channels, rate));
+                clips.Add(AudioClip.CreatePcm16(name, data, channels, rate));
             }
             return new SoundBank(clips, TimeSpan.Zero);
         }
@@ -78,11 +76,9 @@ public static class SoundCache
                         writer.Write(clip.name);
                         writer.Write(clip.channels);
                         writer.Write(clip.frequency);
-                        var data = clip.Data;
-                        writer.Write(data.Length);
-                        var samples = new short[data.Length];
-                        for (int s = 0; s < data.Length; s++) samples[s] = (short)MathF.Round(Math.Clamp(data[s], -1f, 1f) * 32767f);
-                        writer.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
+                        var samples = clip.Pcm16;
+                        writer.Write(samples.Length);
+                        writer.Write(MemoryMarshal.AsBytes(samples));
                     }
                 }
                 ms.Write(SHA256.HashData(ms.GetBuffer().AsSpan(0, (int)ms.Length)));

@@ -62,7 +62,19 @@ public static class SoundCatalogue
             list.Add(Shot(N.MissCatch(true, k), () => VoiceSounds.MissCatch(true, k)));
             list.Add(Shot(N.MissCatch(false, k), () => VoiceSounds.MissCatch(false, k)));
         }
+        foreach (bool male in new[] { true, false })
+        {
+            bool m = male;
+            list.Add(Shot(N.Cheer(m), () => VoiceSounds.Cheer(m)));
+        }
         return list;
+    }
+
+    /// <summary>The recipe of that name, or null.</summary>
+    public static SoundRecipe? Find(string name)
+    {
+        foreach (var r in All) if (r.Name == name) return r;
+        return null;
     }
 
     static SoundRecipe Shot(string name, Func<float[]> render) => new(name, SoundKind.OneShot, render);

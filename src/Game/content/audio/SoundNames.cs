@@ -89,6 +89,9 @@ public static class SoundNames
     public static string ChaserFar(int language) => "chaserFar." + LanguageList.FileCodes[language];
     public static string MissCatch(bool male, int take) => (male ? "missMale" : "missFemale") + take;
 
+    /// <summary>The hero's cheer on a trampoline launch, in a man's or a woman's voice.</summary>
+    public static string Cheer(bool male) => male ? "cheerMale" : "cheerFemale";
+
     /// <summary>Takes of the hero's yelp per voice.</summary>
     public const int MissCatchTakes = 2;
 }

@@ -20,7 +20,7 @@ public static class ItemPlacement
         (TypeItems.key, 14), (TypeItems.magnet, 14), (TypeItems.sneaker, 12), (TypeItems.xpoint, 10), (TypeItems.doubleCoin, 10),
         (TypeItems.mysteryBox, 6), (TypeItems.hoverboard, 6), (TypeItems.jetpack, 6), (TypeItems.trampoline, 5), (TypeItems.boomTNT, 5),
         (TypeItems.scoreBooster, 4), (TypeItems.hoverbike, 4), (TypeItems.blueArrow, 4), (TypeItems.headStart, 3), (TypeItems.spinWheel, 3),
-        (TypeItems.secretBox, 3), (TypeItems.jetball, 3), (TypeItems.missions, 3), (TypeItems.challenge, 3), (TypeItems.roadBonus, 8),
+        (TypeItems.secretBox, 3), (TypeItems.jetball, 3), (TypeItems.missions, 3), (TypeItems.challenge, 3), (TypeItems.roadBonus, 8), (TypeItems.balloon, 5),
     ];
 
     static readonly TypeItems[] everyday = [TypeItems.key, TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.doubleCoin];

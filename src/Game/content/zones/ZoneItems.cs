@@ -47,6 +47,7 @@ public static class ZoneItems
         prizes.transform.localPosition = new Vector3(0f, 1.4f, 0f);
         var chest = item.gameObject.AddComponent<OpenChestTemple>();
         chest.containModelBonus = prizes.transform;
+        chest.audioOpen = Audio.GameSounds.Clip(Audio.SoundNames.BoxOpen);
         chest.listItemBonus.Add(ItemTemplates.ModelPrefab("Prize hoverboards", ItemMeshes.For(TypeItems.hoverboard)));
         chest.listItemBonus.Add(ItemTemplates.ModelPrefab("Prize score boosters", ItemMeshes.For(TypeItems.scoreBooster)));
     }

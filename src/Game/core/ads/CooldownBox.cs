@@ -35,8 +35,7 @@ public sealed class CooldownBox : MonoBehaviour
     public void ShowMessageBox()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     // However the box is opened (its menu button or ShowMessageBox), it starts from fresh texts and time.
@@ -96,8 +95,6 @@ public sealed class CooldownBox : MonoBehaviour
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         CancelInvoke(nameof(UpdateTime));
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

@@ -34,8 +34,6 @@ public sealed class MessageRate : MonoBehaviour
     public void ButtonCloseClick()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

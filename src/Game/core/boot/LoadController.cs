@@ -6,7 +6,7 @@ namespace Tidelark.Game;
 /// The loading sequence behind the progress bar: hand the pools to the context, start the
 /// pool builder (one block per physics step), follow its percent on the bar and the status
 /// line, and when everything is built close the page and load "MainGame".
-/// Lifecycle: Start (the cover opens, then CallStart) → CallRun after 1 s → CheckProgress every
+/// Lifecycle: Start (CallStart at once; the page arrives uncovered) → CallRun after 1 s → CheckProgress every
 /// 0.02 s → NextScene 1.2 s after the last block. Each step is a delayed call by name.
 /// </summary>
 public sealed class LoadController : MonoBehaviour
@@ -26,8 +26,10 @@ public sealed class LoadController : MonoBehaviour
 
     public override void Start()
     {
-        if (effectPanel != null) effectPanel.PlayOpen(CallStart);
-        else CallStart();
+        // The splash cuts straight to this page, which looks the same, so there is nothing to
+        // open: the sequence starts at once rather than after a fade.
+        effectPanel?.Clear();
+        CallStart();
     }
 
     public void CallStart()

@@ -24,6 +24,13 @@ public sealed class LoadingEffect : MonoBehaviour
             });
     }
 
+    /// <summary>Takes the cover away at once (the page arrives looking like the one before it).</summary>
+    public void Clear()
+    {
+        Tween.Kill(this);
+        if (panel != null) panel.enabled = false;
+    }
+
     /// <summary>Shows the cover and fades it in over the page.</summary>
     public void PlayClose()
     {

@@ -3,8 +3,9 @@ namespace Tidelark.Game;
 /// <summary>
 /// The splash page of the boot scene. It shows the mark and the title, then moves on to the
 /// loading scene: when its Next button is tapped (or Return or Space pressed), or by itself
-/// once <see cref="timeSplash"/> seconds of shown time have passed. Leaving fades the page out
-/// while the next scene loads behind the curtain.
+/// once <see cref="timeSplash"/> seconds of shown time have passed. The loading page draws the
+/// same dawn, mark and title in the same places, so leaving is a plain cut: no fade out
+/// (<see cref="timeFadeOut"/> 0) and no wait between the two pages.
 /// Lifecycle: Start (labels in the player's language, fade in) → Update counts shown time
 /// until <see cref="run"/> → NextPageClick (load "LoadData", fade out, then let it activate).
 /// </summary>
@@ -23,7 +24,7 @@ public sealed class PageBoot : MonoBehaviour
 
     /// <summary>A full-page cover: clear while the page shows, opaque at both ends.</summary>
     public Image? curtain;
-    public float timeFadeIn = 0.5f, timeFadeOut = 0.4f;
+    public float timeFadeIn = 0.5f, timeFadeOut = 0f;
     public TextLoading? loadingLabel;
 
     float shownFor;
@@ -35,9 +36,11 @@ public sealed class PageBoot : MonoBehaviour
 
     public override void Start()
     {
-        // The synthesiser needs a moment; it works while the splash is up.
+        // The synthesiser and the icon painter need a moment; they work while the splash is up.
         ListResourcesGame.PrepareSoundsInBackground();
+        BootWarmup.PaintIconsInBackground();
         int language = Modules.PreviewLanguage();
+        GameText.RequestLanguage(language);
         var fontA = FontFor(listFontA, language);
         if (textLoading != null) textLoading.font = fontA;
         if (textButNext != null)

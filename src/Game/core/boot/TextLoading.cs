@@ -11,6 +11,9 @@ public sealed class TextLoading : MonoBehaviour
     /// <summary>The word the dots follow: the language's loading word once started.</summary>
     public string originText = "Loading";
     public int numDots;
+    // The four steps of the word, made once per word rather than every second.
+    readonly string[] steps = new string[4];
+    string? stepsOf;
 
     /// <summary>Starts over in the current language.</summary>
     public void CallStart() => CallStartIn(Modules.indexLanguage);
@@ -26,10 +29,20 @@ public sealed class TextLoading : MonoBehaviour
         Invoke(nameof(UpdateText), 0.25f);
     }
 
+    string Step(int dots)
+    {
+        if (!ReferenceEquals(stepsOf, originText))
+        {
+            stepsOf = originText;
+            for (int i = 0; i < steps.Length; i++) steps[i] = originText + new string('.', i);
+        }
+        return steps[dots];
+    }
+
     public void UpdateText()
     {
         numDots = numDots >= 3 ? 0 : numDots + 1;
-        if (textLoading != null) textLoading.text = originText + new string('.', numDots);
+        if (textLoading != null) textLoading.text = Step(numDots);
         Invoke(nameof(UpdateText), 1f);
     }
 }

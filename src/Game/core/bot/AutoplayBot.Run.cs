@@ -54,8 +54,10 @@ public sealed partial class AutoplayBot
         float roll = grid.heroAirborne ? rollLead + 0.12f : rollLead;
         if (kind == LaneCell.roll && at <= roll && !grid.heroRolling && now >= rollBusyUntil) return Move.roll;
 
-        // Something to jump or roll for is coming: no moves of its own until it has passed.
-        if (kind != LaneCell.free || now < nextMove) return Move.none;
+        var seek = Seek(now, lane, canMove, kind, at);
+        if (seek != Move.none) return seek;
+        // Something to jump or roll for is coming, or something to reach: no moves of its own until it has passed.
+        if (kind != LaneCell.free || Seeking || now < nextMove) return Move.none;
         nextMove = now + Random.Range(moveEvery.X, moveEvery.Y);
         return Free(now, lane, canMove);
     }

@@ -34,6 +34,22 @@ public sealed class LaneGrid
     /// <summary>In the air (jumping or falling), and rolling.</summary>
     public bool heroAirborne, heroRolling;
 
+    /// <summary>The nearest thing worth running into (a balloon, a bonus road, a chest, the delivery point): its lane, and in how many seconds it arrives; infinity when none is in sight.</summary>
+    public int wantLane;
+    public float wantAt = float.PositiveInfinity;
+    /// <summary>A drone over the track: its lane and how far ahead (negative: behind); low while it swoops or leaves within a jump's reach.</summary>
+    public bool droneSeen, droneLow;
+    public int droneLane;
+    public float droneZ;
+
+    /// <summary>Keeps the nearer of two wanted things.</summary>
+    public void Want(int lane, float at)
+    {
+        if (!InRange(lane) || !(at >= 0f) || at >= wantAt) return;
+        wantLane = lane;
+        wantAt = at;
+    }
+
     public static bool InRange(int lane) => lane >= -2 && lane <= 2;
 
     public LaneCell Cell(int lane, int step) => InRange(lane) && step >= 0 && step < Steps ? cells[(lane + 2) * Steps + step] : LaneCell.block;
@@ -52,6 +68,11 @@ public sealed class LaneGrid
         Array.Clear(surface);
         heroLane = 0;
         heroMoving = heroAirborne = heroRolling = false;
+        wantLane = 0;
+        wantAt = float.PositiveInfinity;
+        droneSeen = droneLow = false;
+        droneLane = 0;
+        droneZ = 0f;
     }
 
     /// <summary>A lane holds <paramref name="kind"/> from <paramref name="fromSeconds"/> to <paramref name="toSeconds"/> ahead; the worse of two kinds wins, a jump and a roll together cannot be done.</summary>

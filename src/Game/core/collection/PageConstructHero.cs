@@ -72,7 +72,9 @@ public partial class PageConstructHero : MonoBehaviour
             stage.gameObject.SetActive(true);
             if (Camera.main != null) stage.PlaceBefore(Camera.main.transform);
         }
-        Modules.PlayAudioClipLoop(Modules.audioBGMenu, gameObject, true, true);
+        // On the main camera's own source, as every page does: a second source here would play the tune twice over.
+        var musicHost = (pageMain ?? PageMainGame.Current)?.gameObject;
+        Modules.PlayAudioClipLoop(Modules.audioBGMenu, musicHost != null && !musicHost.IsDestroyed ? musicHost : gameObject, true, true);
         OpenTab(CollectionKind.hero, false);
     }
 

@@ -76,8 +76,7 @@ public sealed partial class GameOverFlow : MonoBehaviour
             Modules.HandleGameOver();
             return;
         }
-        saveMe.gameObject.SetActive(true);
-        saveMe.GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(saveMe.gameObject);
         saveMe.StartShowMessage();
         Log.Info("solution");
         Modules.runTimeShowAdsSaveMe += 1;

@@ -17,8 +17,7 @@ public sealed class MessageBonusFirst : MonoBehaviour
         PageMainGame.Relabel(textTitle, AllLanguages.playBonusTitle, true);
         PageMainGame.Relabel(textNote, AllLanguages.playBonusFirst, false);
         if (textAmount != null) textAmount.text = "+" + Modules.BonusFirstCoins.ToString(CultureInfo.InvariantCulture);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
         TraceSession.Current?.Event("bonusFirst", "coins", Modules.BonusFirstCoins.ToString(CultureInfo.InvariantCulture));
     }
 

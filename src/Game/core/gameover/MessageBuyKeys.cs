@@ -41,8 +41,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         if (textOwned != null) textOwned.text = Modules.totalKey.ToString(CultureInfo.InvariantCulture);
         PageMainGame.Relabel(textApply, AllLanguages.menuUpVideo, true);
         PageMainGame.Relabel(textCancel, AllLanguages.menuCancel, true);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     public override void Update()
@@ -94,10 +93,7 @@ public sealed class MessageBuyKeys : MonoBehaviour
         if (!paid) GameOverFlow.FinishRun();
     }
 
-    void Close()
-    {
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
-    }
+    // The pages after a run may hide the run page in the very frame of the close; the box
+    // animator still ends the close with the box off.
+    void Close() => BoxAnimator.Close(gameObject);
 }

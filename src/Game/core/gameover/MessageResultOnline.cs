@@ -20,8 +20,7 @@ public sealed class MessageResultOnline : MonoBehaviour
         if (textSpecial != null) textSpecial.text = special;
         var parent = Modules.parentResultOnline;
         if (parent != null && !parent.IsDestroyed) parent.SetActive(true);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     public void UpdateLanguages()

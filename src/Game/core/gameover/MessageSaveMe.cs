@@ -202,9 +202,7 @@ public sealed class MessageSaveMe : MonoBehaviour
 
     void Close()
     {
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 
     void Hide() => gameObject.SetActive(false);

@@ -39,6 +39,7 @@ public sealed class PageHighScore : MonoBehaviour
         countStart = Time.unscaledTime;
         shownScore = -1;
         PlaceHero();
+        RewardSounds.LoopMenuMusic();
         TraceSession.Current?.Event("page", "name", "ShowHighScore");
     }
 

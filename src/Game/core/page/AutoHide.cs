@@ -21,8 +21,6 @@ public sealed class AutoHide : MonoBehaviour
     public void HideNow()
     {
         if (!gameObject.activeInHierarchy) return;
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

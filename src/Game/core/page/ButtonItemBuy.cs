@@ -141,9 +141,7 @@ public sealed class ButtonItemBuy : MonoBehaviour
     void Close()
     {
         GetComponent<AutoHide>()?.StopAutoHide();
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 
     IHeroCommands? HeroCommands() => page?.HeroCommandsNow ?? HeroCommandsAdapter.For(Modules.mainCharacter);

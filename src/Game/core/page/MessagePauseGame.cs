@@ -22,8 +22,7 @@ public sealed class MessagePauseGame : MonoBehaviour
     public void OpenBox()
     {
         closing = false;
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
         UpdateLanguages();
         Time.timeScale = 0f;
         Modules.StopAudioClipLoop(Modules.containMainGame);
@@ -68,8 +67,6 @@ public sealed class MessagePauseGame : MonoBehaviour
 
     void Close()
     {
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 }

@@ -18,7 +18,7 @@ public partial class PageMainGame
         if (coins != shownCoins && Modules.textCoinPlay != null)
         {
             shownCoins = coins;
-            Modules.textCoinPlay.text = coins.ToString(CultureInfo.InvariantCulture);
+            Modules.textCoinPlay.text = CountTexts.Of(coins);
         }
         int score = WholeScore(Modules.scorePlayer);
         // The counter writes only the digits that changed, from strings made once.
@@ -27,7 +27,7 @@ public partial class PageMainGame
         if (Modules.totalSkis != shownSkis && textSkisPlay != null)
         {
             shownSkis = Modules.totalSkis;
-            textSkisPlay.text = shownSkis.ToString(CultureInfo.InvariantCulture);
+            textSkisPlay.text = CountTexts.Of(shownSkis);
         }
         if (Modules.xPointPlayer != shownMultiplier)
         {

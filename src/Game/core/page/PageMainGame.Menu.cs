@@ -81,19 +81,10 @@ public partial class PageMainGame
         OpenBox(box);
     }
 
-    /// <summary>Opens a message box: shown, then its "TriOpen". A box that opens itself (the
-    /// settings) does so, so one opened again while it was still closing is open again for good.</summary>
+    /// <summary>Opens a message box: shown, then its "TriOpen".</summary>
     static void OpenBox(GameObject? box)
     {
-        if (box == null || box.IsDestroyed) return;
-        var settings = box.GetComponent<MessageSetting>();
-        if (settings != null)
-        {
-            settings.OpenBox();
-            return;
-        }
-        box.SetActive(true);
-        box.GetComponent<Animator>()?.SetTrigger("TriOpen");
+        if (box != null && !box.IsDestroyed) BoxAnimator.Open(box);
     }
 
     /// <summary>The rate box, only over the bare menu.</summary>

@@ -55,8 +55,6 @@ public partial class PageMainGame
 
     void HideWeekReward()
     {
-        var animator = weekRewardBox?.GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else Show(weekRewardBox, false);
+        if (weekRewardBox != null && !weekRewardBox.IsDestroyed) BoxAnimator.Close(weekRewardBox);
     }
 }

@@ -90,6 +90,7 @@ public partial class PageMainGame : MonoBehaviour
         Log.Info("PagemAin");
         ResetGame();
         InvokeRepeating(nameof(EffectAddSkisKeys), 2f, 2f);
+        LaunchClock.MenuReady();
     }
 
     public override void Update()

@@ -22,6 +22,7 @@ public static partial class Modules
             indexLanguage = StoredLanguageIndex();
         }
         if (indexLanguage < 0) indexLanguage = 0;
+        GameText.RequestLanguage(indexLanguage);
 
         if (fbName == "Null")
         {

@@ -36,21 +36,13 @@ public static class RewardChain
 
     /// <summary>
     /// After game over (and after the high-score page): hides <paramref name="objectHide"/> and
-    /// opens the first reward page whose tokens are owned, telling it where to go next; with
-    /// no token the boards page opens.
+    /// opens the first page of the walk for the tokens owned now (the boards page when none is
+    /// owned).
     /// </summary>
     public static void CheckNextPageGameOver(GameObject? objectHide)
     {
         Hide(objectHide);
-        if (Modules.totalScratchCard >= 1)
-        {
-            Modules.nextPageScratchCard = Modules.totalWheelSpin >= 1 ? ShowWheelSpin
-                : Modules.totalMysteryBox >= 1 ? ShowOpenBox : ShowAchievement;
-            RewardPages.Show(ScratchCard);
-        }
-        else if (Modules.totalWheelSpin >= 1) ToWheel();
-        else if (Modules.totalMysteryBox >= 1) ToBox();
-        else RewardPages.Show(Boards);
+        Walk(OrderNow()[0]);
     }
 
     /// <summary>The scratch-card page has no card left: on by its return value.</summary>
@@ -59,12 +51,12 @@ public static class RewardChain
         Hide(page);
         switch (Modules.nextPageScratchCard)
         {
-            case ShowWheelSpin: ToWheel(); break;
-            case ShowOpenBox: ToBox(); break;
+            case ShowWheelSpin: Walk(WheelSpin); break;
+            case ShowOpenBox: Walk(OpenBox); break;
             case ShowAchievement: RewardPages.Show(Boards); break;
             case BackToWheel:
                 if (Modules.totalWheelSpin >= 1) RewardPages.Show(WheelSpin);
-                else if (Modules.nextPageScratchCardOld == ShowOpenBox) ToBox();
+                else if (Modules.nextPageScratchCardOld == ShowOpenBox) Walk(OpenBox);
                 else if (Modules.nextPageScratchCardOld == ShowAchievement) RewardPages.Show(Boards);
                 else RewardPages.Show(Menu);
                 break;
@@ -78,7 +70,7 @@ public static class RewardChain
         Hide(page);
         switch (Modules.nextPageWheelSpin)
         {
-            case ShowOpenBox: ToBox(); break;
+            case ShowOpenBox: Walk(OpenBox); break;
             case ShowAchievement: RewardPages.Show(Boards); break;
             case ShopItems: RewardPages.Show(Shop); break;
             default: RewardPages.Show(Menu); break;
@@ -101,16 +93,41 @@ public static class RewardChain
         }
     }
 
-    static void ToWheel()
+    /// <summary>
+    /// Opens a page of the walk after a run and tells it where to go once its tokens are spent:
+    /// the page that follows it in <see cref="Order"/> for the tokens owned now (a prize won on
+    /// an earlier page counts), the page itself taken as owned.
+    /// </summary>
+    static void Walk(string page)
     {
-        Modules.nextPageWheelSpin = Modules.totalMysteryBox >= 1 ? ShowOpenBox : ShowAchievement;
-        RewardPages.Show(WheelSpin);
+        var order = Order(
+            page == ScratchCard ? Math.Max(1, Modules.totalScratchCard) : Modules.totalScratchCard,
+            page == WheelSpin ? Math.Max(1, Modules.totalWheelSpin) : Modules.totalWheelSpin,
+            page == OpenBox ? Math.Max(1, Modules.totalMysteryBox) : Modules.totalMysteryBox);
+        int at = IndexOf(order, page);
+        string next = at >= 0 && at + 1 < order.Count ? ReturnTo(order[at + 1]) : ShowAchievement;
+        switch (page)
+        {
+            case ScratchCard: Modules.nextPageScratchCard = next; break;
+            case WheelSpin: Modules.nextPageWheelSpin = next; break;
+            case OpenBox: Modules.nextPageOpenBox = next; break;
+        }
+        RewardPages.Show(page);
     }
 
-    static void ToBox()
+    /// <summary>The value a page keeps to go on to <paramref name="page"/> of the walk.</summary>
+    static string ReturnTo(string page) => page switch
     {
-        Modules.nextPageOpenBox = ShowAchievement;
-        RewardPages.Show(OpenBox);
+        WheelSpin => ShowWheelSpin,
+        OpenBox => ShowOpenBox,
+        _ => ShowAchievement,
+    };
+
+    static int IndexOf(IReadOnlyList<string> order, string page)
+    {
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == page) return i;
+        return -1;
     }
 
     static void Hide(GameObject? go)

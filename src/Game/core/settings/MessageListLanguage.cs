@@ -28,8 +28,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     public void OpenBox()
     {
         closing = false;
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
         StartShowMessage();
     }
 
@@ -70,6 +69,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     {
         if (indexLang < 0 || indexLang >= AllLanguages.listLanguage.Count || !Supported(indexLang)) return;
         Modules.indexLanguage = indexLang;
+        GameText.RequestLanguage(indexLang);
         Modules.SaveSettingValue();
         if (settingBox != null && !settingBox.IsDestroyed) settingBox.StartShowMessage();
         if (pauseBox != null && !pauseBox.IsDestroyed) pauseBox.UpdateLanguages();
@@ -81,9 +81,7 @@ public sealed class MessageListLanguage : MonoBehaviour
     {
         if (closing || !gameObject.activeInHierarchy) return;
         closing = true;
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
         Modules.PlayAudioClipFree(Modules.audioButton, false);
     }
 

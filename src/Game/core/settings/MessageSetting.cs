@@ -25,37 +25,21 @@ public sealed partial class MessageSetting : MonoBehaviour
     /// <summary>Where the privacy-policy row leads.</summary>
     public string privacyPolicyUrl = SettingsLinks.PrivacyPolicy;
 
-    bool closing;
-    float closeStartedAt;
-    /// <summary>Past this many seconds a close that has not finished (its animation was cut short by
-    /// an open in the same frame, say) ends anyway: a box that is closing never stays on screen.</summary>
-    const float CloseTimeout = 0.6f;
-
     /// <summary>True while the box is up and has not begun to close.</summary>
-    public bool IsOpen => gameObject.activeInHierarchy && !closing;
+    public bool IsOpen => gameObject.activeInHierarchy && !BoxAnimator.IsClosing(gameObject);
 
     public void OpenBox()
     {
-        closing = false;
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
         StartShowMessage();
     }
 
-    public override void OnEnable()
-    {
-        // The page's own box opener only switches the box on; the texts follow here.
-        closing = false;
-        StartShowMessage();
-    }
+    // The page's own box opener only switches the box on; the texts follow here.
+    public override void OnEnable() => StartShowMessage();
 
     public override void Update()
     {
-        if (closing)
-        {
-            if (Time.unscaledTime - closeStartedAt > CloseTimeout) gameObject.SetActive(false);
-            return;
-        }
+        if (!IsOpen) return;
         if (listLanguageBox != null && !listLanguageBox.IsDestroyed && listLanguageBox.gameObject.activeInHierarchy) return;
         if (GameKeys.BackDown()) ButtonCloseClick();
     }
@@ -82,13 +66,9 @@ public sealed partial class MessageSetting : MonoBehaviour
 
     public void ButtonCloseClick()
     {
-        if (closing || !gameObject.activeInHierarchy) return;
-        closing = true;
-        closeStartedAt = Time.unscaledTime;
+        if (!IsOpen) return;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
     }
 
     static void SetValue(Text? text, string value)

@@ -90,7 +90,7 @@ public sealed class MessageBuyMore : MonoBehaviour
             if (codeItem == ShopCatalogue.CodeHoverboard) Modules.useSkisAfterBuy = true;
             else Modules.reloadItemBuy = true;
         }
-        MetaUi.Close(gameObject);
+        BoxAnimator.Close(gameObject);
         if (page != null) page.StartResumeCountdown();
         else Time.timeScale = 1f;
     }

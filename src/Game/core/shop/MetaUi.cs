@@ -17,6 +17,7 @@ internal static class MetaUi
     public static RectTransform Backdrop(Transform parent, string name)
     {
         var root = Cover(parent, name);
+        PageEntrance.Attach(root.gameObject);
         Image(root, UiPalette.Ink, raycast: true);
         var glow = Rect(root.transform, "Glow", TopCentre, new Vector2(0f, 200f), new Vector2(1700f, 1100f), TopCentre);
         Image(glow, Color.white, UiIcons.Glow).color = UiPalette.Sky.WithAlpha(0.22f);
@@ -101,19 +102,4 @@ internal static class MetaUi
     /// <summary>An icon from a list the loader filled, or the painted stand-in while it is empty.</summary>
     public static Sprite IconOr(List<Sprite> list, int index, Sprite fallback)
         => (uint)index < (uint)list.Count && list[index] != null ? list[index] : fallback;
-
-    /// <summary>Opens a box: shown, then its "TriOpen".</summary>
-    public static void Open(GameObject box)
-    {
-        box.SetActive(true);
-        box.GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
-    }
-
-    /// <summary>Closes a box with its animation (or at once without one).</summary>
-    public static void Close(GameObject box)
-    {
-        var animator = box.GetComponent<Animator>();
-        if (animator != null && animator.controller != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else box.SetActive(false);
-    }
 }

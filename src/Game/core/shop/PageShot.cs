@@ -89,7 +89,7 @@ public sealed class PageShot : MonoBehaviour
         StandBotAside();
         if (coins >= 0) Modules.totalCoin = coins;
         var box = what == "buyhoverboard" ? page!.buyHoverboardBox : page!.buyScoreBoosterBox;
-        if (box != null) MetaUi.Open(box);
+        if (box != null) BoxAnimator.Open(box);
     }
 
     void SetLevels()

@@ -69,7 +69,7 @@ public sealed class BonusPanel : MonoBehaviour
         if (dim != null) dim.raycastTarget = !inRun;
         var group = box.GetComponent<CanvasGroup>();
         if (group != null) group.blocksRaycasts = !inRun;
-        MetaUi.Open(box);
+        BoxAnimator.Open(box);
         CancelInvoke(nameof(ButtonCollect));
         if (inRun) Invoke(nameof(ButtonCollect), timeInRun);
     }
@@ -91,7 +91,7 @@ public sealed class BonusPanel : MonoBehaviour
             return;
         }
         showing = false;
-        if (box != null) MetaUi.Close(box);
+        if (box != null) BoxAnimator.Close(box);
         // A scratch card won in the menu is scratched at once (the reward pages decide whether they can).
         if (scratchCardWon)
         {

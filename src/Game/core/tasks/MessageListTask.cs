@@ -72,7 +72,7 @@ public sealed class MessageListTask : MonoBehaviour
         if (!IsOpen) return;
         closing = true;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        MetaUi.Close(gameObject);
+        BoxAnimator.Close(gameObject);
     }
 
     // After the main page's frame: the same Escape must not open the settings as well.

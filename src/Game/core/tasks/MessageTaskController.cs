@@ -70,13 +70,13 @@ public sealed class MessageTaskController : MonoBehaviour
         PageMainGame.Relabel(textMessage, heading, true);
         PageMainGame.Relabel(textDetails, null, false);
         if (textDetails != null) textDetails.text = ButtonSkipTask.TaskText(indexTask);
-        MetaUi.Open(box!);
+        BoxAnimator.Open(box!);
         CancelInvoke(nameof(Hide));
         Invoke(nameof(Hide), timeShow);
     }
 
     void Hide()
     {
-        if (box != null && !box.IsDestroyed && box.activeSelf) MetaUi.Close(box);
+        if (box != null && !box.IsDestroyed && box.activeSelf) BoxAnimator.Close(box);
     }
 }

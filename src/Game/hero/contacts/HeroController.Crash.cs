@@ -82,6 +82,8 @@ public partial class HeroController
                 break;
         }
 
+        if (typeDie != TypeFalling.policeCatch)
+            CrashDust.current?.Crash(transform.position + transform.forward * 0.5f + new Vector3(0f, 0.8f, 0f));
         if (Modules.panelChallenge != null) Modules.panelChallenge.SetActive(false);
         Modules.statusGame = StatusGame.over;
         Invoke(nameof(ShowBoxSaveMe), delay);

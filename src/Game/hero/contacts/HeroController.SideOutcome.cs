@@ -1,3 +1,5 @@
+using Tidelark.Game.Content;
+
 namespace Tidelark.Game;
 
 // A touch on a flank: a wall ride on a board, a bump back to the lane the hero came from, or,
@@ -31,6 +33,7 @@ public partial class HeroController
         ColliderObjectSlowSpeed(0f);
         GetCollWhenBack();
         if (!doneBackHero) return;
+        CrashDust.current?.Stumble(transform.position + transform.right * (left ? -0.4f : 0.4f) + new Vector3(0f, 0.7f, 0f));
         BackHero(1f);
         doneMoveLeftRight = true;
         stopMoveLeftRight = true;

@@ -41,7 +41,9 @@ public partial class HeroController
         myBagUse?.SetActive(false);
         BagController.current?.ResetBag();
         Modules.PlayAudioClipLoop(Modules.useDouble ? Modules.audioDiamondFrenzy : Modules.audioBackgrond, Camera.main?.gameObject, true, true);
-        if (wasCarried) TraceSession.Current?.Zone("bag", false);
+        // The cycle outlives a run, so the point may be reached in a later run than the bag was taken in.
+        TraceSession.Current?.Event("bag", "phase", wasCarried ? "delivered" : "deliveredAfterRun");
+        TraceSession.Current?.Zone("bag", false);
     }
 
     /// <summary>The hand and back bags, made once per hero when the figure brought none.</summary>

@@ -7,12 +7,33 @@ public partial class HeroController
     /// <summary>Where a fly cam carrying the hero hangs from the hero's hands.</summary>
     static readonly Vector3 FlyCamHold = new(0.035f, 0.47f, 0.1f);
 
+    /// <summary>Height over the hero's feet of the point a carrying fly cam hangs from: its hook comes down to the raised hands.</summary>
+    public const float FlyCamBoneHeight = 3.1f;
+
+    /// <summary>
+    /// Where a carrying fly cam attaches. A figure that brought no such point gets one over its
+    /// raised hands; without it the fly cam hung from the hero's middle and hid the hero.
+    /// </summary>
+    public Transform FlyCamBone()
+    {
+        if (boneFlyCam == null || boneFlyCam.gameObject.IsDestroyed)
+        {
+            var bone = new GameObject("BoneFlyCam", transform);
+            bone.transform.localPosition = new Vector3(0f, FlyCamBoneHeight, 0f);
+            boneFlyCam = bone.transform;
+        }
+        return boneFlyCam;
+    }
+
+    /// <summary>Where a fly cam coming back for the hero has to reach.</summary>
+    public Vector3 FlyCamHoldPoint => FlyCamBone().TransformPoint(FlyCamHold);
+
     /// <summary>A fly cam picks the hero up (ignored during a flight).</summary>
     public void UseFlyCam(GameObject flyCam)
     {
         if (Modules.statusGame == StatusGame.flyScene) return;
         Modules.flyCamNow = flyCam;
-        flyCam.transform.SetParent(boneFlyCam != null ? boneFlyCam : transform, false);
+        flyCam.transform.SetParent(FlyCamBone(), false);
         flyCam.transform.localPosition = FlyCamHold;
         RemoveEffectItemFly();
         StopSteering();

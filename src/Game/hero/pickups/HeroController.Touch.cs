@@ -129,6 +129,11 @@ public partial class HeroController
                 fx?.PlayEffectEatItems(point, false);
                 Modules.PlayAudioClipFree(Modules.audioPickSpinWheel, false);
                 break;
+            case TypeItems.key:
+                // A key is rarer than a power-up and sounds it: its own chime, not the shared one.
+                fx?.PlayEffectEatItems(point, Modules.audioEatKey == null);
+                Modules.PlayAudioClipFree(Modules.audioEatKey, false);
+                break;
             default:
                 fx?.PlayEffectEatItems(point, true);
                 break;

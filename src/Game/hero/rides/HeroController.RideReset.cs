@@ -3,6 +3,8 @@ namespace Tidelark.Game;
 // A new run, or the return after Save Me: no ride is on and nothing is worn.
 public partial class HeroController
 {
+    static readonly string[] WornRideNames = [ModelSkis, ModelRocket, ModelCable, ModelJetBall];
+
     partial void OnRestarted() => ResetRides();
 
     void ResetRides()
@@ -10,7 +12,7 @@ public partial class HeroController
         Modules.useSkis = Modules.useBoat = false;
         Modules.useJumper = Modules.useRocket = Modules.useCable = Modules.useJetBall = false;
         Modules.speedPercentSkis = Modules.speedPercentJetpack = 0f;
-        foreach (var name in new[] { ModelSkis, ModelRocket, ModelCable, ModelJetBall }) TakeOff(name);
+        foreach (var name in WornRideNames) TakeOff(name);
         skisNow = boatNow = skisHide = null;
         barRocket = barCable = barJetBall = false;
         rideClock?.ForgetAll();

@@ -22,8 +22,7 @@ public sealed class ConsentBox : MonoBehaviour
         PageMainGame.Relabel(textNote, AllLanguages.adsConsentText, false);
         PageMainGame.Relabel(textYes, AllLanguages.adsConsentYes, true);
         PageMainGame.Relabel(textNo, AllLanguages.adsConsentNo, true);
-        gameObject.SetActive(true);
-        GetComponent<Animator>()?.SetTrigger(BoxAnimator.TriOpen);
+        BoxAnimator.Open(gameObject);
     }
 
     public void ClickYes() => Answer(true);
@@ -35,9 +34,7 @@ public sealed class ConsentBox : MonoBehaviour
         if (pending == null) return;
         answer = null;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        var animator = GetComponent<Animator>();
-        if (animator != null && animator.isActiveAndEnabled) animator.SetTrigger(BoxAnimator.TriClose);
-        else gameObject.SetActive(false);
+        BoxAnimator.Close(gameObject);
         TraceSession.Current?.Event("consent", "answer", yes ? "yes" : "no");
         pending(yes);
     }

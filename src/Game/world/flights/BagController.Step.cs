@@ -97,19 +97,39 @@ public partial class BagController
         int tenths = (int)MathF.Round(MathF.Max(0f, km) * 10f);
         if (tenths == shownKmTenths) return;
         shownKmTenths = tenths;
-        textLeftKm = (tenths / 10).ToString() + "." + (tenths % 10).ToString() + " Km";
+        textLeftKm = (uint)tenths < (uint)kmTexts.Length ? kmTexts[tenths] : KmText(tenths);
     }
+
+    // Every distance a delivery counts down through, made with the cycle rather than mid-run.
+    static readonly string[] kmTexts = MakeKmTexts(1000);
+
+    static string[] MakeKmTexts(int count)
+    {
+        var all = new string[count];
+        for (int i = 0; i < count; i++) all[i] = KmText(i);
+        return all;
+    }
+
+    static string KmText(int tenths) => (tenths / 10).ToString() + "." + (tenths % 10).ToString() + " Km";
 
     /// <summary>
     /// A runner brings the bag. Only one runner is ever out: while the last is still running
-    /// (or when none can be made) no new one starts, so the givers cannot pile up.
+    /// (or when none can be made) no new one starts, so the givers cannot pile up. The runner
+    /// of the last delivery is sent again rather than built anew.
     /// </summary>
     void SendGiver()
     {
-        if (giverNow != null && !giverNow.IsDestroyed && !giverNow.gameObject.IsDestroyed) return;
-        giverNow = createGiver();
-        if (giverNow == null) return;
-        giverNow.CallStart(this);
+        var last = giverNow != null && !giverNow.IsDestroyed && !giverNow.gameObject.IsDestroyed ? giverNow : null;
+        if (last != null && (last.gameObject.activeSelf || last.startGive)) return;
+        // The last runner waits hidden: it goes again unless it now looks like the hero.
+        if (last != null && last.idHero != Modules.codeHeroUse) last.SendAgain(this);
+        else
+        {
+            if (last != null) Destroy(last.gameObject);
+            giverNow = createGiver();
+            if (giverNow == null) return;
+            giverNow.CallStart(this);
+        }
         Modules.distanceEnemy = 2;
         TraceSession.Current?.Zone("bag", true);
     }

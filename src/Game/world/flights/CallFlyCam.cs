@@ -53,10 +53,14 @@ public class CallFlyCam : MonoBehaviour
             if (Modules.containFlyCam != null) cam.transform.SetParent(Modules.containFlyCam.transform, true);
             var c = cam.GetComponent<FlyCamController>();
             if (c != null) c.mesStart = false;
+            // A visit cut short by the end of the run ends here.
+            if (cam.activeSelf) TraceSession.Current?.Zone("flyCam", false);
             cam.SetActive(false);
         }
         Modules.flyCamNow = null;
         Modules.flyCamGoOut = Modules.flyCamCatch = false;
+        Modules.containTraps?.GetComponent<TrapPool>()?.HomeAll();
+        Modules.containSeaTraps?.GetComponent<TrapPool>()?.HomeAll();
     }
 
     public override void Update()

@@ -1,4 +1,5 @@
 using Tidelark.Game.Content;
+using Tidelark.Game.Content.Audio;
 
 namespace Tidelark.Game;
 
@@ -28,10 +29,18 @@ public static class FlightsWorld
             cam.transform.SetParent(Modules.containFlyCam.transform, false);
             // Drawn larger than life so it reads from the run camera high ahead.
             cam.transform.localScale = new Vector3(1.6f, 1.6f, 1.6f);
-            cam.AddComponent<FlyCamController>().catchPlayer = i == 1;
+            var fly = cam.AddComponent<FlyCamController>();
+            fly.catchPlayer = i == 1;
+            fly.audioComeIn = GameSounds.Clip(SoundNames.FlyCamIn);
+            fly.audioGoOut = GameSounds.Clip(SoundNames.FlyCamOut);
+            fly.audioDropTrap = GameSounds.Clip(SoundNames.TrapDrop);
             cam.SetActive(false);
             call.listFlyCam.Add(cam);
         }
+
+        FlightShot.InstallFromEnvironment(call);
+        Modules.listTrap = TrapPoolOf(ref Modules.containTraps, "ContainTraps", ObstacleKind.bearTrap, ObstacleKind.bomb, 4);
+        Modules.listSeaTrap = TrapPoolOf(ref Modules.containSeaTraps, "ContainSeaTraps", ObstacleKind.bomb, ObstacleKind.bomb, 2);
 
         var planes = camera.AddComponent<PlaneController>();
         var sky = new GameObject("Planes");
@@ -39,13 +48,34 @@ public static class FlightsWorld
         {
             var plane = FlightModels.Plane();
             plane.transform.SetParent(sky.transform, false);
-            var fly = plane.AddComponent<PlaneFly>();
-            fly.listPath.AddRange(PlanePaths);
+            var flight = plane.AddComponent<PlaneFly>();
+            flight.listPath.AddRange(PlanePaths);
+            flight.audioComming = GameSounds.Clip(SoundNames.PlaneComing);
             plane.SetActive(false);
-            planes.listPlane.Add(fly);
+            planes.listPlane.Add(flight);
         }
         FlightHooks.removeAllPlanes = planes.RemoveAllPlane;
 
         camera.AddComponent<BagController>();
+    }
+
+    /// <summary>The traps fly cams drop: <paramref name="count"/> of two kinds in turn, switched off under their holder.</summary>
+    public static List<GameObject> TrapPoolOf(ref GameObject? holder, string name, ObstacleKind a, ObstacleKind b, int count)
+    {
+        if (holder == null || holder.IsDestroyed) holder = new GameObject(name);
+        var pool = holder.GetComponent<TrapPool>() ?? holder.AddComponent<TrapPool>();
+        var list = new List<GameObject>();
+        for (int i = 0; i < count; i++)
+        {
+            var model = ObstacleCatalogue.Trap(i % 2 == 0 ? a : b);
+            if (model == null) continue;
+            var go = model.Instantiate(holder.transform, Vector3.Zero);
+            // A trap is an item too; its record comes after the trap's own component.
+            go.AddComponent<ItemInformation>().typeItem = TypeItems.trap;
+            go.SetActive(false);
+            list.Add(go);
+        }
+        pool.traps = list;
+        return list;
     }
 }

@@ -82,7 +82,7 @@ public partial class FlyCamController
                 }
                 break;
             case StateFlyCam.comeBack:
-                var hold = hero.boneFlyCam != null ? hero.boneFlyCam.position : hero.transform.position + new Vector3(0f, 1.9f, 0f);
+                var hold = hero.FlyCamHoldPoint;
                 var to = hold - p;
                 float left = to.Length(), step = speedComeBack * dt;
                 if (left <= PickUpReach || step >= left)
@@ -102,6 +102,7 @@ public partial class FlyCamController
 
     void Pause()
     {
+        HandleDropTrap();
         timeStayNow = Random.Range(timeStay.X, timeStay.Y);
         countTimeStay = 0f;
         stateFlyCam = StateFlyCam.stayHere;

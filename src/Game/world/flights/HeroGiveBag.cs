@@ -4,7 +4,7 @@ namespace Tidelark.Game;
 
 /// <summary>
 /// The runner who brings the bag: comes up from behind, hands it over within reach, and runs
-/// back out of sight, where it is destroyed.
+/// back out of sight, where it is hidden until the next delivery sends it again.
 /// </summary>
 public class HeroGiveBag : MonoBehaviour
 {
@@ -17,6 +17,16 @@ public class HeroGiveBag : MonoBehaviour
 
     /// <summary>How far behind the hero the runner starts.</summary>
     public const float StartBehind = 10f;
+
+    /// <summary>Sends a hidden runner out again from behind the hero.</summary>
+    public void SendAgain(BagController bagControll)
+    {
+        var hero = Modules.mainCharacter;
+        var at = hero != null && !hero.IsDestroyed ? hero.transform.position : Vector3.Zero;
+        transform.position = at + new Vector3(0f, 0f, -StartBehind);
+        gameObject.SetActive(true);
+        CallStart(bagControll);
+    }
 
     public void CallStart(BagController bagControll)
     {
@@ -72,8 +82,9 @@ public class HeroGiveBag : MonoBehaviour
             target = new Vector3(0f, 0f, farToDeactive);
             if (transform.position.Z <= farToDeactive + 1f)
             {
+                // Out of sight: kept, hidden, for the next delivery (a figure is costly to build).
                 startGive = false;
-                Destroy(gameObject);
+                gameObject.SetActive(false);
                 return;
             }
         }

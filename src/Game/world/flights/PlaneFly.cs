@@ -7,9 +7,12 @@ public record struct PointStartEnd(Vector3 pointStart, Vector3 pointEnd, bool sp
 public class PlaneFly : MonoBehaviour
 {
     public List<PointStartEnd> listPath = new();
+    /// <summary>The drone of the plane going over (may be absent), and the depth at which a run-following plane sounds it.</summary>
+    public AudioClip? audioComming;
+    public float rangeAudioComming = 10f;
     public float speedStandar = 20f;
     public int indexPath;
-    public bool startFly;
+    public bool startFly, checkPlayAudio, playedAudio;
 
     public void CallStart()
     {
@@ -18,6 +21,8 @@ public class PlaneFly : MonoBehaviour
         var path = listPath[indexPath];
         transform.position = path.pointStart;
         transform.LookAt(path.pointEnd);
+        checkPlayAudio = audioComming != null;
+        playedAudio = false;
         startFly = true;
     }
 
@@ -39,5 +44,10 @@ public class PlaneFly : MonoBehaviour
             return;
         }
         transform.position += to / left * step;
+        if (checkPlayAudio && !playedAudio && (path.speedFollow ? transform.position.Z <= rangeAudioComming : transform.position.Z > 0f))
+        {
+            Modules.PlayAudioClipFree(audioComming, false);
+            playedAudio = true;
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidelark.Game;
 
 /// <summary>
@@ -20,13 +18,6 @@ public static class ItemCredit
         return n;
     }
 
-    // Runs count up through the same numbers again and again: each label is made once.
-    static readonly string?[] numbers = new string?[20000];
-
-    /// <summary>The invariant-culture text of a coin count, cached for the counts a run reaches.</summary>
-    public static string Number(int value)
-    {
-        if ((uint)value >= (uint)numbers.Length) return value.ToString(CultureInfo.InvariantCulture);
-        return numbers[value] ??= value.ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>The invariant-culture text of a coin count (made once, with the world).</summary>
+    public static string Number(int value) => CountTexts.Of(value);
 }

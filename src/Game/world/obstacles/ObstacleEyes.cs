@@ -62,6 +62,7 @@ public sealed class ObstacleEyes : IBotEyes
         float roof = !g.heroAirborne && hp.Y > ground + 1f ? hp.Y : float.NegativeInfinity;
 
         Scan(g, width, world, hp.Y, ground, roof);
+        BotSightings.Drone(g, hero, width);
     }
 
     /// <summary>
@@ -154,7 +155,8 @@ public sealed class ObstacleEyes : IBotEyes
         if (go.layer == GameLayers.Item)
         {
             var trap = c.GetComponentInParent<TrapController>();
-            if (trap == null || trap.mesDrop) return;
+            if (trap == null) { BotSightings.Item(g, c, width, world); return; }
+            if (trap.mesDrop) return;
             fixedKind = LaneCell.jump;
         }
         else if (go.layer == GameLayers.Wall)

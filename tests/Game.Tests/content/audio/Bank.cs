@@ -15,7 +15,7 @@ static class Bank
     /// <summary>One channel of an interleaved clip.</summary>
     public static float[] Channel(AudioClip clip, int channel)
     {
-        var data = clip.Data;
+        var data = clip.ToFloats();
         var one = new float[clip.samples];
         for (int i = 0; i < one.Length; i++) one[i] = data[i * clip.channels + channel];
         return one;

@@ -16,11 +16,24 @@ public class ClipShapeTests
     public void Samples_are_finite_within_full_scale_and_clearly_audible(string name)
     {
         var clip = Bank.Shared[name];
-        var data = clip.Data;
+        var data = clip.ToFloats();
         Assert.True(data.Length > 0, $"{name} is empty");
         foreach (float v in data) Assert.True(float.IsFinite(v) && MathF.Abs(v) <= 1f, $"{name} has sample {v}");
         Assert.True(Pcm.Rms(data) > 0.05f, $"{name} is nearly silent (rms {Pcm.Rms(data):0.000})");
         Assert.True(Pcm.Peak(data) > 0.4f, $"{name} peaks at only {Pcm.Peak(data):0.000}");
+    }
+
+    [Theory]
+    [MemberData(nameof(AllClips))]
+    public void No_clip_sits_off_centre(string name)
+    {
+        // A bias would thump as the clip starts and stops, and eat the mix's headroom.
+        var clip = Bank.Shared[name];
+        for (int c = 0; c < clip.channels; c++)
+        {
+            float mean = Bank.Channel(clip, c).Average();
+            Assert.True(MathF.Abs(mean) < 0.005f, $"{name} channel {c} is off centre by {mean:0.0000}");
+        }
     }
 
     [Theory]
@@ -38,7 +51,7 @@ public class ClipShapeTests
     [MemberData(nameof(OneShots))]
     public void One_shots_start_and_end_in_silence(string name)
     {
-        var data = Bank.Shared[name].Data;
+        var data = Bank.Shared[name].ToFloats();
         int edge = Math.Min(20, data.Length / 4);
         for (int i = 0; i < edge; i++)
         {
@@ -70,7 +83,7 @@ public class ClipShapeTests
     {
         // These start on their quietest sample near the blend, so a seam could sit just either
         // side of the loop point; in a steady hum or roar no step there may stand out.
-        var x = Bank.Shared[name].Data.ToArray();
+        var x = Bank.Shared[name].ToFloats();
         float usual = Bank.RmsStep(x);
         for (int i = -2048; i < 2048; i++)
         {

@@ -10,7 +10,7 @@ public class GenerationTests
         var again = GameSounds.CreateAll(parallel: false);
         Assert.Equal(Bank.Shared.Clips.Keys.Order(), again.Clips.Keys.Order());
         foreach (var (name, clip) in Bank.Shared.Clips)
-            Assert.True(clip.Data.SequenceEqual(again[name].Data), $"{name} came out differently the second time");
+            Assert.True(clip.Pcm16.SequenceEqual(again[name].Pcm16), $"{name} came out differently the second time");
     }
 
     [Fact]

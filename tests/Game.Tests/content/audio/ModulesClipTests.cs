@@ -51,7 +51,7 @@ public class ModulesClipTests : IDisposable
             // Varied per language, not one sound under ten names.
             for (int a = 0; a < list.Count; a++)
                 for (int b = a + 1; b < list.Count; b++)
-                    Assert.False(list[a].Data.SequenceEqual(list[b].Data), $"{list[a].name} and {list[b].name} are the same sound");
+                    Assert.False(list[a].Pcm16.SequenceEqual(list[b].Pcm16), $"{list[a].name} and {list[b].name} are the same sound");
         }
     }
 

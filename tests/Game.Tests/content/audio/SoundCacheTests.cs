@@ -28,10 +28,11 @@ public class SoundCacheTests : IDisposable
         Assert.NotNull(back);
         var tone = back!["tone"];
         Assert.Equal((1, 44100, 4410), (tone.channels, tone.frequency, tone.samples));
-        var original = SmallBank()["tone"].Data.ToArray();
-        for (int i = 0; i < original.Length; i++) Assert.True(MathF.Abs(original[i] - tone.Data[i]) <= 1f / 32767f, $"sample {i}");
+        var original = SmallBank()["tone"].ToFloats();
+        var read = tone.ToFloats();
+        for (int i = 0; i < original.Length; i++) Assert.True(MathF.Abs(original[i] - read[i]) <= 1f / 32767f, $"sample {i}");
         // Out-of-range samples were clamped, as the device would.
-        Assert.Equal(new[] { 1f, -1f, 0.5f, -0.25f, 1f, -1f }, back["stereo"].Data.ToArray().Select(v => MathF.Round(v, 3)));
+        Assert.Equal(new[] { 1f, -1f, 0.5f, -0.25f, 1f, -1f }, back["stereo"].ToFloats().Select(v => MathF.Round(v, 3)));
     }
 
     [Theory]

@@ -128,4 +128,26 @@ public sealed class RideCatalogueTests : IDisposable
         Modules.RemoveModelUseItem(hero.transform, "Rocket");
         Assert.Null(Modules.GetModelUseItem(hero.transform, "Rocket"));
     }
+
+    [Fact]
+    public void Models_sharing_a_name_each_keep_their_copy_and_only_the_one_worn_shows()
+    {
+        var hero = new GameObject("Hero");
+        int built = 0;
+        Prefab Model(string name) => new(name, () => { built++; return new GameObject(name); });
+        var board = Model("Board");
+        var boat = Model("Boat");
+
+        var firstBoard = Modules.SetModelUseItem(hero.transform, "N01", board, "Skis")!;
+        var wornBoat = Modules.SetModelUseItem(hero.transform, "N01", boat, "Skis")!;
+        Assert.False(firstBoard.activeSelf);
+        Assert.Same(wornBoat, Modules.GetModelUseItem(hero.transform, "Skis"));
+
+        var againBoard = Modules.SetModelUseItem(hero.transform, "N01", board, "Skis");
+        Assert.Same(firstBoard, againBoard);
+        Assert.Same(firstBoard, Modules.GetModelUseItem(hero.transform, "Skis"));
+        Assert.False(wornBoat.activeSelf || wornBoat.IsDestroyed);
+        Assert.Same(wornBoat, Modules.SetModelUseItem(hero.transform, "N01", boat, "Skis"));
+        Assert.Equal(2, built);
+    }
 }

@@ -32,4 +32,41 @@ public sealed class GameTextCodepointTests
         foreach (string text in new[] { AllLanguages.gameName, "Downloading (37%)", "Installing (100%)" })
             Assert.All(text.EnumerateRunes(), r => Assert.Contains(r.Value, latin));
     }
+
+    [Fact]
+    public void TheStartSetHoldsTheLatinLanguagesWholeAndOfTheOthersOnlyTheirNames()
+    {
+        var start = GameText.StartCodepointsByGroup();
+        for (int i = 0; i < AllLanguages.listLangShort.Count; i++)
+        {
+            var group = LanguageFonts.GroupOf(i);
+            var own = AllLanguages.listLanguage[i].EnumerateRunes().Select(r => r.Value);
+            Assert.Empty(own.Except(start[group]));
+            if (group == FontGroup.Latin) Assert.Empty(AllLanguages.CollectCodepoints(i).Except(start[group]));
+        }
+        // The large faces start small: far fewer characters than their languages use.
+        int japanese = AllLanguages.listLangShort.IndexOf("JP");
+        Assert.True(start[FontGroup.ChineseJapanese].Length * 4 < AllLanguages.CollectCodepoints(japanese).Length);
+    }
+
+    [Fact]
+    public void AskingForALanguageRequestsEveryCharacterOfItOnceAndLatinNotAtAll()
+    {
+        var saved = Font.CharactersRequested;
+        var asked = new List<(Font font, string text)>();
+        Font.CharactersRequested = (font, text) => asked.Add((font, text));
+        try
+        {
+            int korean = AllLanguages.listLangShort.IndexOf("KR");
+            GameText.RequestLanguage(korean);
+            GameText.RequestLanguage(korean);
+            GameText.RequestLanguage(AllLanguages.listLangShort.IndexOf("EN"));
+            GameText.RequestLanguage(-1);
+
+            var (font, text) = Assert.Single(asked);
+            Assert.Equal(FontGroup.Korean, font.group);
+            Assert.Equal(AllLanguages.CollectCodepoints(korean), text.EnumerateRunes().Select(r => r.Value));
+        }
+        finally { Font.CharactersRequested = saved; }
+    }
 }

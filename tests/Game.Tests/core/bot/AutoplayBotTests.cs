@@ -10,6 +10,9 @@ sealed class ScriptedEyes : IBotEyes
 {
     public int lane;
     public readonly Dictionary<int, (LaneCell kind, float at)> sights = new();
+    /// <summary>Something worth running into (lane, seconds ahead), and a drone (lane, distance ahead), when set.</summary>
+    public (int lane, float at)? want;
+    public (int lane, float z)? lowDrone;
 
     public bool TryGetHeroLane(out int heroLane) { heroLane = lane; return true; }
 
@@ -21,6 +24,13 @@ sealed class ScriptedEyes : IBotEyes
         grid.heroLane = lane;
         foreach (var (l, (kind, at)) in sights)
             grid.Mark(l, at, kind == LaneCell.block ? 10f : at + 0.1f, kind);
+        if (want is { } w) grid.Want(w.lane, w.at);
+        if (lowDrone is { } d)
+        {
+            grid.droneSeen = grid.droneLow = true;
+            grid.droneLane = d.lane;
+            grid.droneZ = d.z;
+        }
     }
 }
 
@@ -89,6 +99,36 @@ public class AutoplayBotTests : PageFixture
         Seconds(8f);
         Assert.NotEmpty(hero.calls);
         Assert.All(hero.calls, c => Assert.Equal(command, c));
+    }
+
+    public enum Lure { item, itemBehindAWall, droneBeside, droneOverhead }
+
+    [Theory]
+    [InlineData(Lure.item, "right")]
+    [InlineData(Lure.itemBehindAWall, null)]
+    [InlineData(Lure.droneBeside, "right")]
+    [InlineData(Lure.droneOverhead, "up")]
+    public void The_bot_goes_for_a_wanted_pickup_or_a_low_drone_only_where_it_is_safe(Lure lure, string? command)
+    {
+        var eyes = new ScriptedEyes { lane = 0 };
+        switch (lure)
+        {
+            case Lure.item: eyes.want = (1, 2f); break;
+            case Lure.itemBehindAWall: eyes.want = (1, 2f); eyes.sights[1] = (LaneCell.block, 0f); break;
+            case Lure.droneBeside: eyes.lowDrone = (1, 10f); break;
+            case Lure.droneOverhead: eyes.lowDrone = (0, 1f); break;
+        }
+        bot.droneTryChance = 1f;
+        bot.eyes = eyes;
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 600));
+        Seconds(8f);
+        // Held by what it is after, the bot makes no moves of its own.
+        if (command == null) Assert.DoesNotContain("right", hero.calls);
+        else
+        {
+            Assert.NotEmpty(hero.calls);
+            Assert.All(hero.calls, c => Assert.Equal(command, c));
+        }
     }
 
     [Fact]

@@ -58,6 +58,18 @@ public class RewardChainTests : RewardFixture
     }
 
     [Fact]
+    public void A_box_won_on_the_scratch_card_joins_the_walk_after_the_wheel()
+    {
+        Modules.totalScratchCard = 1;
+        Modules.totalWheelSpin = 1;
+        RewardChain.CheckNextPageGameOver(null);
+        // The card paid a mystery box: the wheel, opened next, learns of it.
+        Modules.totalMysteryBox = 1;
+        for (int guard = 0; guard < 5 && visited[^1] != "Achievement"; guard++) SpendAndLeave(visited[^1]);
+        Assert.Equal(new[] { "ScratchCard", "WheelSpin", "OpenBox", "Achievement" }, visited);
+    }
+
+    [Fact]
     public void A_box_won_on_the_wheel_opens_the_box_page_and_comes_back_while_spins_remain()
     {
         Modules.totalWheelSpin = 2;

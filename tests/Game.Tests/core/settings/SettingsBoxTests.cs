@@ -63,6 +63,22 @@ public class SettingsBoxTests : SettingsFixture
         Assert.True(page.CheckNoMessageShow());
     }
 
+    [Fact]
+    public void A_box_opened_again_by_the_page_while_closing_is_open_and_Escape_closes_it()
+    {
+        OpenSettings();
+        Settings.ButtonCloseClick();
+        Step(3);
+        Assert.False(Settings.IsOpen);
+        page.ClickSettings();
+        Step(30);
+        Assert.True(Settings.IsOpen);
+        PressKey(KeyCode.Escape);
+        Step(30);
+        Assert.False(page.settingBox!.activeSelf);
+        Assert.True(page.CheckNoMessageShow());
+    }
+
     [Theory]
     [InlineData("ftp://tidelark.games/privacy")]
     [InlineData("file:///etc/passwd")]

@@ -25,6 +25,13 @@ public sealed class PowerUpBarTests : PickupFixture
 
     PanelShowUseItem Bar(TypeItems kind) => Modules.FindPowerUpBar(kind)!;
 
+    int ShownBars()
+    {
+        int n = 0;
+        for (int i = 0; i < slots.transform.childCount; i++) if (slots.transform.GetChild(i).gameObject.activeSelf) n++;
+        return n;
+    }
+
     [Fact]
     public void A_magnet_picked_again_while_running_restarts_its_one_bar_and_wears_one_magnet()
     {
@@ -35,7 +42,7 @@ public sealed class PowerUpBarTests : PickupFixture
 
         hero.TouchItem(Item(TypeItems.magnet, 4f));
         Assert.Same(bar, Bar(TypeItems.magnet));
-        Assert.Equal(1, slots.transform.childCount);
+        Assert.Equal(1, ShownBars());
         Assert.Equal(0, bar.runTimeCool);
         // (5, 10) s at level 0, whole seconds, 50 steps a second.
         Assert.InRange(bar.totalTime, 250, 500);
@@ -52,7 +59,7 @@ public sealed class PowerUpBarTests : PickupFixture
         Assert.True(Modules.useMagnet);
         Step(Bar(TypeItems.magnet).totalTime + 30);
         Assert.False(Modules.useMagnet);
-        Assert.Equal(0, slots.transform.childCount);
+        Assert.Equal(0, ShownBars());
         Assert.Null(Modules.GetModelUseItem(heroObject.transform, HeroController.MagnetName)); // taken off (kept hidden for the next one)
     }
 
@@ -94,6 +101,26 @@ public sealed class PowerUpBarTests : PickupFixture
         Assert.True(PowerUpBarHooks.isLastTime!(TypeItems.hoverbike));
         Modules.statusGame = StatusGame.over;
         Step(2);
-        Assert.Equal(0, slots.transform.childCount);
+        Assert.Equal(0, ShownBars());
+    }
+
+    [Fact]
+    public void A_closed_bar_comes_back_at_the_bottom_for_its_kind_the_next_time()
+    {
+        hero.TouchItem(Item(TypeItems.magnet));
+        var magnet = Bar(TypeItems.magnet);
+        Step(magnet.totalTime + 30);
+        Assert.Null(Modules.FindPowerUpBar(TypeItems.magnet));
+
+        Modules.SetPanelShowItem(TypeItems.jetpack, null);
+        hero.TouchItem(Item(TypeItems.magnet, 4f));
+        Assert.Same(magnet, Bar(TypeItems.magnet));
+        Assert.Equal(2, slots.transform.childCount);
+        Assert.Equal(2, ShownBars());
+        Assert.Same(magnet.transform, slots.transform.GetChild(1));
+        Assert.Equal(0, magnet.runTimeCool);
+        Assert.True(Modules.useMagnet);
+        Step(10);
+        Assert.Equal(10, magnet.runTimeCool);
     }
 }

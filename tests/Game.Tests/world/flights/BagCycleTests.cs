@@ -57,6 +57,69 @@ public sealed class BagCycleTests : HeroFixture
     }
 
     [Fact]
+    public void The_run_screen_bag_panel_shows_the_fill_the_lock_and_the_distance_left()
+    {
+        var panel = BagPanelUi.Build(new GameObject("RunInterface").GetOrAddRectTransform().transform);
+        panel.bag = bag;
+        StartOnFlatGround();
+        Seconds(2f);
+        Assert.InRange(panel.coolImg!.fillAmount, 0.2f, 0.4f);
+        Assert.True(panel.iconBag!.activeSelf);
+        Assert.False(panel.iconLock!.activeSelf || panel.counterPanel!.activeSelf);
+
+        // A flying ride holds the cycle: the lock shows and the fill stands still.
+        Modules.useJumper = true;
+        float held = panel.coolImg.fillAmount;
+        Seconds(1f);
+        Assert.True(panel.iconLock.activeSelf);
+        Assert.False(panel.iconBag.activeSelf);
+        Assert.Equal(held, panel.coolImg.fillAmount, 3);
+        Modules.useJumper = false;
+
+        StepUntil(() => bag.stateBag == StateBag.runPlay, 30f);
+        Step(2);
+        Assert.True(panel.counterPanel!.activeSelf);
+        Assert.EndsWith(" Km", panel.textLeftKm!.text);
+        Assert.Equal(bag.textLeftKm, panel.textLeftKm.text);
+
+        StepUntil(() => bag.stateBag == StateBag.nothing, 30f);
+        Step(2);
+        Assert.False(panel.counterPanel.activeSelf);
+    }
+
+    void Seconds(float s) => Step((int)MathF.Round(s / Dt));
+
+    [Fact]
+    public void The_next_delivery_sends_the_same_runner_again_unless_it_now_looks_like_the_hero()
+    {
+        StartOnFlatGround();
+        int handOvers = 0;
+        void Delivery()
+        {
+            bag.SetCooldown(0.1f, 5f);
+            if (StepUntil(() => hero.useBag, 30f) < 30f) handOvers++;
+            StepUntil(() => bag.stateBag == StateBag.nothing, 30f);
+            hero.useBag = hero.takeBag = false;
+            StepUntil(() => !bag.giverNow!.gameObject.activeSelf, 30f);
+        }
+
+        Delivery();
+        var runner = bag.giverNow!;
+        Delivery();
+        Assert.Equal(1, giversMade);
+        Assert.Equal(2, handOvers);
+        Assert.Same(runner, bag.giverNow);
+        Assert.False(runner.gameObject.activeSelf);
+
+        // The player took the runner's look meanwhile: that runner goes and a new one is made.
+        runner.idHero = Modules.codeHeroUse;
+        Delivery();
+        Assert.Equal(2, giversMade);
+        Assert.Equal(3, handOvers);
+        Assert.True(runner.IsDestroyed);
+    }
+
+    [Fact]
     public void A_runner_still_out_blocks_a_second_one()
     {
         StartOnFlatGround();

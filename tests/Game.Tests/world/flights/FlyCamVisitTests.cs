@@ -129,4 +129,37 @@ public sealed class FlyCamVisitTests : HeroFixture
         Assert.Null(planes.CallPlane());
         Modules.containMainGame = null;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_plane_drones_once_as_it_comes_near(bool followsTheRun)
+    {
+        Modules.volumeAction = 1;
+        var source = new GameObject("Source").AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        Modules.audioSource.Add(source);
+        try
+        {
+            var plane = new GameObject("Plane").AddComponent<PlaneFly>();
+            plane.audioComming = AudioClip.Create("drone", new float[44100 * 3], 1, 44100);
+            plane.listPath.Add(followsTheRun
+                ? new PointStartEnd(new Vector3(0f, 40f, 60f), new Vector3(0f, 40f, -60f), true)
+                : new PointStartEnd(new Vector3(-50f, 40f, 100f), new Vector3(50f, 40f, 100f), false));
+            plane.CallStart();
+            plane.Step(0.02f);
+            if (followsTheRun)
+            {
+                // Far ahead it is still silent; it drones once it is within reach.
+                Assert.False(source.isPlaying);
+                while (plane.startFly && plane.transform.position.Z > plane.rangeAudioComming) plane.Step(0.02f);
+            }
+            Assert.True(plane.playedAudio);
+            Assert.True(source.isPlaying);
+            source.Stop();
+            for (int i = 0; i < 50; i++) plane.Step(0.02f);
+            Assert.False(source.isPlaying);
+        }
+        finally { Modules.audioSource.Remove(source); }
+    }
 }

@@ -16,7 +16,7 @@ public static class PickupSounds
         t.Ping(0f, Hz("E6") * 1.25f, 0.05f, 0.7f);
         t.Ping(0.055f, Hz("A6") * 1.25f, 0.26f, 1f);
         // Coins come by the dozen: kept a little below the other effects so a row of them does not tire.
-        return t.Finish(0.65f, 1f, 0.02f);
+        return t.Finish(0.5f, 1f, 0.02f);
     }
 
     /// <summary>A key: a small jingle of three bright strikes with a metallic shimmer.</summary>

@@ -62,6 +62,19 @@ public static class VoiceSounds
         return t.Finish(0.8f, 1.2f, 0.03f);
     }
 
+    /// <summary>The hero bounced sky-high by a trampoline: a gleeful "wa-hoo!" climbing to a held top note.</summary>
+    public static float[] Cheer(bool male)
+    {
+        var t = new Take(0.95f, male ? 410u : 420u);
+        float f0 = male ? 160f : 300f;
+        float throat = male ? 1f : 1.2f;
+        // "wa": a rounded u opening into a wide a, a quick lift.
+        Say(t, new Syllable(' ', Vowel.U, Vowel.A, 0.01f, 0.2f, f0 * 1.1f, f0 * 1.3f, 0.85f), throat);
+        // "hoo!": jumps up and holds, sliding a touch higher as the hero flies.
+        Say(t, new Syllable('h', Vowel.O, Vowel.U, 0.25f, 0.55f, f0 * 1.7f, f0 * 1.95f, 1f), throat);
+        return t.Echo(0.11f, 0.2f, 0.2f).Finish(0.8f, 1.2f, 0.04f);
+    }
+
     static void Say(Take take, Syllable syllable, float throat) =>
         Speech.Say(take.Data, Take.Rate, syllable, throat, (uint)(syllable.Start * 1000f) + 17u);
 }

@@ -16,7 +16,7 @@ public static class WorldSounds
             t.Add(reed, 0f, 0.3f);
             t.Add(reed with { PitchEnd = hz * 0.94f, SweepTime = 0.9f, SweepCurve = 2.5f }, 0.5f, 0.85f);
         }
-        return t.Finish(0.85f, 1.1f, 0.04f);
+        return t.Finish(0.7f, 1.1f, 0.04f);
     }
 
     /// <summary>A bomb going off: a deep boom, a roar of noise and debris rattling down.</summary>
@@ -31,7 +31,7 @@ public static class WorldSounds
         var random = new SeededRandom(821);
         for (int i = 0; i < 9; i++)
             t.Burst(0.25f + i * random.Range(0.07f, 0.12f), random.Range(0.02f, 0.06f), FilterType.BandPass, random.Range(600f, 3000f), 0.3f * (1f - i / 10f), 1.5f);
-        return t.Finish(0.9f, 1.5f, 0.06f);
+        return t.Finish(0.8f, 1.5f, 0.06f);
     }
 
     /// <summary>A trap snapping shut: a metal clack and a ringing spring.</summary>

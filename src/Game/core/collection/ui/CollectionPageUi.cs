@@ -18,6 +18,7 @@ internal static class CollectionPageUi
     public static PageConstructHero Build(Transform canvas, PageMainGame mainPage, CollectionStage stage)
     {
         var container = Cover(canvas, "ContainHeroConstruct");
+        PageEntrance.Attach(container.gameObject);
         // The page object carries the name the menu looks for when it opens a page.
         var pageGo = new GameObject("MainCamera", container.transform);
         pageGo.GetOrAddRectTransform().Stretch();

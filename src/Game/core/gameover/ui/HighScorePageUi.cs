@@ -13,6 +13,7 @@ internal static class HighScorePageUi
     public static PageHighScore Build(Transform parent)
     {
         var root = Cover(parent, "ContainHighScore");
+        PageEntrance.Attach(root.gameObject);
         var tap = Image(root, Color.clear, raycast: true);
         var top = Rect(root.transform, "Top", TopCentre, Vector2.Zero, new Vector2(1080f, 620f), TopCentre);
         Image(top, UiPalette.Ink.WithAlpha(0.55f));

@@ -47,12 +47,12 @@ internal static class SaveMeUi
         var keyButton = Plate(panel.transform, "ButtonSaveKey", Centre, new Vector2(0f, -110f), new Vector2(600f, 150f), UiPalette.Play, pivot: Centre);
         keyButton.raycastTarget = true;
         Icon(keyButton.transform, "Icon", UiIcons.Key, new Vector2(-200f, 4f), 100f);
-        var keyText = Label(keyButton.transform, "TextSaveMe", Centre, new Vector2(50f, 0f), new Vector2(420f, 120f), "", 74, UiPalette.White, outline: 4f);
+        var keyText = Label(keyButton.transform, "TextSaveMe", Centre, new Vector2(66f, 0f), new Vector2(400f, 120f), "", 74, UiPalette.White, outline: 4f);
 
         var adButton = Plate(panel.transform, "ButtonSaveAds", Centre, new Vector2(0f, -290f), new Vector2(600f, 150f), UiPalette.Violet, pivot: Centre);
         adButton.raycastTarget = true;
         Icon(adButton.transform, "Icon", UiIcons.Play, new Vector2(-200f, 4f), 90f);
-        var adText = Label(adButton.transform, "TextSaveMeAds", Centre, new Vector2(50f, 0f), new Vector2(420f, 120f), "", 74, UiPalette.White, outline: 4f);
+        var adText = Label(adButton.transform, "TextSaveMeAds", Centre, new Vector2(66f, 0f), new Vector2(400f, 120f), "", 74, UiPalette.White, outline: 4f);
         var note = Label(panel.transform, "TextAdsNote", BottomCentre, new Vector2(0f, 50f), new Vector2(720f, 90f), "", 46, UiPalette.Cream, outline: 2f);
 
         var saveMe = box.gameObject.AddComponent<MessageSaveMe>();

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Tidelark.Game;
 
 // The power-up bars under containMesItems: one per kind, reused when the same kind is picked
-// again (its count starts over), added at the bottom of the stack otherwise.
+// again (its count starts over), added at the bottom of the stack otherwise. A closed bar is
+// only hidden and comes back at the bottom the next time its kind is picked.
 public static partial class Modules
 {
     /// <summary>
@@ -14,7 +15,7 @@ public static partial class Modules
     {
         var holder = containMesItems;
         if (holder == null || holder.IsDestroyed) return false;
-        var bar = FindPowerUpBar(codeItem) ?? PowerUpBarUi.Build(holder.transform, codeItem, icon);
+        var bar = FindPowerUpBar(codeItem) ?? ShowKeptBar(codeItem) ?? PowerUpBarUi.Build(holder.transform, codeItem, icon);
         bar.ResetTime(GetTimeItemUse(codeItem));
         if (codeItem == TypeItems.hoverboard)
         {
@@ -22,14 +23,26 @@ public static partial class Modules
             if (count != null)
             {
                 count.gameObject.SetActive(true);
-                count.text = "x" + Math.Max(0, totalSkis - 1).ToString(CultureInfo.InvariantCulture);
+                count.text = CountTexts.Times(Math.Max(0, totalSkis - 1));
             }
         }
         return true;
     }
 
-    /// <summary>The bar of that kind under the holder (a closing one counts: it is opened again).</summary>
-    public static PanelShowUseItem? FindPowerUpBar(TypeItems codeItem)
+    /// <summary>The bar of that kind shown under the holder (a closing one counts: it is opened again).</summary>
+    public static PanelShowUseItem? FindPowerUpBar(TypeItems codeItem) => BarOf(codeItem, shown: true);
+
+    /// <summary>The hidden bar of a kind that closed before, shown again at the bottom of the stack.</summary>
+    static PanelShowUseItem? ShowKeptBar(TypeItems codeItem)
+    {
+        var bar = BarOf(codeItem, shown: false);
+        if (bar == null) return null;
+        bar.transform.SetAsLastSibling();
+        bar.gameObject.SetActive(true);
+        return bar;
+    }
+
+    static PanelShowUseItem? BarOf(TypeItems codeItem, bool shown)
     {
         var holder = containMesItems;
         if (holder == null || holder.IsDestroyed) return null;
@@ -37,10 +50,24 @@ public static partial class Modules
         for (int i = 0; i < t.childCount; i++)
         {
             var child = t.GetChild(i).gameObject;
-            if (child.IsDestroyed) continue;
+            if (child.IsDestroyed || child.activeSelf != shown) continue;
             var bar = child.GetComponent<PanelShowUseItem>();
             if (bar != null && !bar.IsDestroyed && bar.codeItemNow == codeItem) return bar;
         }
         return null;
+    }
+
+    /// <summary>A new run: every bar is put away (kept for its kind), anything else in the holder goes.</summary>
+    public static void ClearPowerUpBars()
+    {
+        var holder = containMesItems;
+        if (holder == null || holder.IsDestroyed) return;
+        var t = holder.transform;
+        for (int i = t.childCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.GetComponent<PanelShowUseItem>() != null) child.SetActive(false);
+            else GameObject.Destroy(child);
+        }
     }
 }

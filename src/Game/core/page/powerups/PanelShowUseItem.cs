@@ -8,8 +8,9 @@ namespace Tidelark.Game;
 ///
 /// Lifecycle: made by <see cref="Modules.SetPanelShowItem"/> (which calls
 /// <see cref="ResetTime"/>) → FixedUpdate each step → <see cref="SetClosePanel"/> →
-/// <see cref="DestroyPanel"/> 0.3 s later. Picking the same power-up again calls
-/// <see cref="ResetTime"/> and the count starts over.
+/// <see cref="DestroyPanel"/> 0.3 s later, which hides it. Picking the same power-up again
+/// calls <see cref="ResetTime"/> and the count starts over, on the bar shown or on the hidden
+/// one shown again, so a bar is built once per kind.
 /// </summary>
 public sealed class PanelShowUseItem : MonoBehaviour
 {
@@ -51,7 +52,7 @@ public sealed class PanelShowUseItem : MonoBehaviour
     {
         if (Modules.statusGame == StatusGame.over)
         {
-            Destroy(gameObject);
+            PutAway();
             return;
         }
         if (removingPanel) return;
@@ -102,7 +103,14 @@ public sealed class PanelShowUseItem : MonoBehaviour
         Invoke(nameof(DestroyPanel), CloseSeconds);
     }
 
-    public void DestroyPanel() => Destroy(gameObject);
+    /// <summary>The bar has closed: it is hidden, kept for the next time its kind is picked.</summary>
+    public void DestroyPanel() => PutAway();
+
+    void PutAway()
+    {
+        CancelInvoke(nameof(DestroyPanel));
+        gameObject.SetActive(false);
+    }
 
     /// <summary>The count is used up and the bar is not closing yet.</summary>
     public bool LastTime() => runTimeCool >= totalTime && !removingPanel;

@@ -95,16 +95,14 @@ public sealed partial class ScoreDisplay : MonoBehaviour
         }
     }
 
-    /// <summary>Clears the text holder and puts the language's copy of the message in it, covering the HUD group.</summary>
+    /// <summary>Shows the language's copy of the message in the text holder (in place of what showed there), covering the HUD group.</summary>
     public static void ShowMessage(List<Prefab> message)
     {
         var parent = Modules.parentTextEffect;
         if (parent == null || parent.IsDestroyed) return;
-        var t = parent.transform;
-        for (int i = t.childCount - 1; i >= 0; i--) Destroy(t.GetChild(i).gameObject);
         int lang = Modules.indexLanguage;
         if (lang < 0 || lang >= message.Count) return;
-        var text = message[lang].Instantiate(t);
+        var text = BannerHolder.Show(parent, message[lang]);
         GiveObjectHide(text, Modules.parentShowHide);
     }
 

@@ -28,9 +28,31 @@ public sealed class TextEffect : MonoBehaviour
     public override void Start()
     {
         started = true;
+        Begin();
+    }
+
+    void Begin()
+    {
         Modules.PlayAudioClipFree(audioEffect, false);
         Hide();
         Invoke(nameof(Remove), durationEffect + timeExtra);
+    }
+
+    /// <summary>Plays the effect again from its start (a kept copy shown once more).</summary>
+    public void Replay()
+    {
+        if (!started) return; // its Start plays it
+        CancelInvoke(nameof(Remove));
+        GetComponent<Animation>()?.Rewind();
+        Begin();
+    }
+
+    /// <summary>Hides a kept copy and gives the group back, as its removal would.</summary>
+    public void PutAway()
+    {
+        CancelInvoke(nameof(Remove));
+        GiveBack();
+        gameObject.SetActive(false);
     }
 
     void Hide()
@@ -42,9 +64,16 @@ public sealed class TextEffect : MonoBehaviour
         hidden = true;
     }
 
-    public void Remove() => Destroy(gameObject);
+    /// <summary>The effect is over: a copy the holder keeps is put away, any other is destroyed.</summary>
+    public void Remove()
+    {
+        if (GetComponent<BannerCopy>() != null) PutAway();
+        else Destroy(gameObject);
+    }
 
-    public override void OnDestroy()
+    public override void OnDestroy() => GiveBack();
+
+    void GiveBack()
     {
         if (!hidden) return;
         hidden = false;

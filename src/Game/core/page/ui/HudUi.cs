@@ -25,6 +25,7 @@ internal static class HudUi
         ScoreHudUi.Build(root, page);
         BuildSlots(root.transform, page);
         MeterUi.Build(root.transform, page);
+        BagPanelUi.Build(root.transform);
         BuildHoverboardButton(root.transform, page);
         BuildItemButtons(root.transform, page);
         page.panelGameGuide = GuideUi.Build(root.transform, page);

@@ -13,6 +13,7 @@ internal static class MenuUi
     public static GameObject Build(Transform parent, PageMainGame page)
     {
         var root = Cover(parent, "MenuInterface");
+        PageEntrance.Attach(root.gameObject);
 
         // The whole screen is the Play button; everything else lies on top of it.
         var tap = Cover(root.transform, "ButtonPlay");

@@ -15,6 +15,7 @@ internal static class RewardUi
     public static (GameObject container, GameObject pageObject) Container(Transform canvas, string name)
     {
         var root = Cover(canvas, name);
+        PageEntrance.Attach(root.gameObject);
         var pageObject = new GameObject("MainCamera", root.transform);
         pageObject.GetOrAddRectTransform().Stretch();
         root.gameObject.SetActive(false);

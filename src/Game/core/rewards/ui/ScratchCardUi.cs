@@ -56,7 +56,7 @@ internal static class ScratchCardUi
             AllLanguages.otherTitleItemCard);
         page.textDateCard = Label(card.transform, "TextDate", Centre, new Vector2(250f, 300f), new Vector2(330f, 44f), "", 32, UiPalette.White.WithAlpha(0.85f), TextAnchor.MiddleRight, outline: 0f);
         labels.Add(page.textDateCard, null);
-        page.textNoteItem = labels.Add(Label(card.transform, "TextNoteItem", Centre, new Vector2(0f, 232f), new Vector2(800f, 64f), "", 40, UiPalette.Ink, outline: 0f),
+        page.textNoteItem = labels.Add(Label(card.transform, "TextNoteItem", Centre, new Vector2(0f, 243f), new Vector2(800f, 60f), "", 40, UiPalette.Ink, outline: 0f),
             AllLanguages.otherNoteItemCard, false);
 
         // The prize window: the prize, and the cover over it.
@@ -73,6 +73,7 @@ internal static class ScratchCardUi
         surface.paintCover = RewardArt.PaintCover;
         surface.Restart();
         page.BindSurface(surface);
+        coverRt.gameObject.AddComponent<ScratchSound>().Bind(surface, RewardSounds.Get(SoundNames.ScratchLoop));
 
         page.textProgress = labels.Add(Label(card.transform, "TextProgress", Centre, new Vector2(0f, -320f), new Vector2(800f, 70f), "", 48, UiPalette.CoralDark, outline: 0f),
             AllLanguages.otherProgressCard);

@@ -69,4 +69,35 @@ public sealed class PraiseTests : ScoreFixture
         Assert.True(group.GetCurrentAnimatorStateInfo(0).IsName("Show"));
         Modules.indexLanguage = 0;
     }
+
+    [Fact]
+    public void A_praise_shown_again_is_its_kept_copy_played_from_the_start()
+    {
+        StartRun();
+        ScoreTo(300f);
+        var first = Modules.FindChildByName(Modules.parentTextEffect, "TextGood.0")!;
+        var group = Modules.parentShowHide!.GetComponent<Animator>()!;
+        // The next praise comes while the first still shows: the first is put away.
+        ScoreTo(700f);
+        Assert.Equal("TextAwesome", Praise);
+        Assert.False(first.activeSelf);
+        Seconds(PraiseTexts.Duration + PraiseTexts.Extra + 0.1f);
+        Assert.Null(Praise);
+        Assert.True(group.GetCurrentAnimatorStateInfo(0).IsName("Show"));
+
+        Modules.ResetGame();
+        Modules.statusGame = StatusGame.play;
+        ScoreTo(320f);
+        Step(2);
+        Assert.Equal("TextGood", Praise);
+        Assert.Same(first, Modules.FindChildByName(Modules.parentTextEffect, "TextGood.0"));
+        Assert.True(first.activeSelf);
+        Assert.True(group.GetCurrentAnimatorStateInfo(0).IsName("Hide"));
+        Assert.True(first.GetComponent<Animation>()!.IsPlaying("PraisePop"));
+        // It stays its full time again before it goes.
+        Seconds(PraiseTexts.Duration);
+        Assert.Equal("TextGood", Praise);
+        Seconds(PraiseTexts.Extra + 0.1f);
+        Assert.Null(Praise);
+    }
 }

@@ -59,7 +59,7 @@ public abstract class ScoreFixture : PageFixture
         {
             var t = Modules.parentTextEffect!.transform;
             for (int i = t.childCount - 1; i >= 0; i--)
-                if (!t.GetChild(i).gameObject.IsDestroyed) return t.GetChild(i).gameObject.name.Split('.')[0];
+                if (t.GetChild(i).gameObject is { IsDestroyed: false, activeSelf: true } shown) return shown.name.Split('.')[0];
             return null;
         }
     }

@@ -1,0 +1,76 @@
+namespace Tidelark.Game.Content;
+
+/// <summary>
+/// The knock of a crash or a stumble: a cloud of street dust that swells and drifts up, and a
+/// spray of bright chips flying off the point of impact. Two particle systems kept for the
+/// whole scene; a new knock simply adds to what is still flying.
+/// </summary>
+public sealed class CrashDust : MonoBehaviour
+{
+    static CrashDust? live;
+
+    ParticleSystem? dust, chips;
+
+    /// <summary>The scene's dust, when one was made.</summary>
+    public static CrashDust? current => live != null && !live.IsDestroyed && live.gameObject is { IsDestroyed: false } ? live : null;
+
+    /// <summary>Makes the two systems under <paramref name="home"/>.</summary>
+    public static CrashDust Make(Transform home)
+    {
+        var go = new GameObject("ParCrash", home);
+        var c = go.AddComponent<CrashDust>();
+        c.dust = System(go.transform, "Dust", 40, Paint.Hex(0xE9DCC4, 0.85f), Paint.Hex(0xC8B89C, 0f),
+            size: 0.9f, grow: 2.6f, speed: 2.2f, life: 0.9f, spread: 0.9f, gravity: 0.8f, additive: false);
+        c.chips = System(go.transform, "Chips", 32, Paint.Hex(0xFFF6C8), Paint.Hex(0xFF9A3C, 0f),
+            size: 0.16f, grow: 0.5f, speed: 7f, life: 0.45f, spread: 0.8f, gravity: -14f, additive: true);
+        live = c;
+        return c;
+    }
+
+    public override void OnDestroy()
+    {
+        if (live == this) live = null;
+    }
+
+    /// <summary>A full crash: a big cloud and many chips at <paramref name="point"/>.</summary>
+    public void Crash(Vector3 point) => Knock(point, 26, 22);
+
+    /// <summary>A stumble against a side: a small puff.</summary>
+    public void Stumble(Vector3 point) => Knock(point, 10, 8);
+
+    void Knock(Vector3 point, int dustCount, int chipCount)
+    {
+        Burst(dust, point, dustCount);
+        Burst(chips, point, chipCount);
+    }
+
+    static void Burst(ParticleSystem? ps, Vector3 point, int count)
+    {
+        if (ps == null || ps.IsDestroyed || !ps.isActiveAndEnabled) return;
+        ps.transform.position = point;
+        ps.Emit(count);
+    }
+
+    static ParticleSystem System(Transform parent, string name, int max, Color start, Color end,
+        float size, float grow, float speed, float life, float spread, float gravity, bool additive)
+    {
+        var go = new GameObject(name, parent);
+        var p = go.AddComponent<ParticleSystem>();
+        p.playOnAwake = false;
+        p.emissionRate = 0f;
+        p.maxParticles = max;
+        p.startColor = start;
+        p.endColor = end;
+        p.startSize = size;
+        p.endSizeFactor = grow;
+        p.startSpeed = speed;
+        p.startLifetime = life;
+        p.spread = spread;
+        p.shapeRadius = 0.35f;
+        p.direction = Vector3.UnitY;
+        p.gravity = new Vector3(0f, gravity, 0f);
+        p.additive = additive;
+        p.Stop();
+        return p;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tidelark.Game;
+
+/// <summary>
+/// The holder of the texts that flash over the run. Each template's copy is made once and
+/// shown again the next time it comes up, so a praise mid-run builds nothing; the text showing
+/// before is put away (its group given back), and anything else in the holder is destroyed.
+/// </summary>
+public static class BannerHolder
+{
+    public static GameObject Show(GameObject holder, Prefab template)
+    {
+        var t = holder.transform;
+        GameObject? kept = null;
+        for (int i = t.childCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.IsDestroyed) continue;
+            var copy = child.GetComponent<BannerCopy>();
+            if (copy == null) Component.Destroy(child);
+            else if (copy.template == template) kept = child;
+            else PutAway(child);
+        }
+        if (kept == null)
+        {
+            kept = template.Instantiate(t);
+            kept.AddComponent<BannerCopy>().template = template;
+            return kept;
+        }
+        PutAway(kept);
+        kept.transform.SetAsLastSibling();
+        kept.SetActive(true);
+        kept.GetComponent<TextEffect>()?.Replay();
+        return kept;
+    }
+
+    static void PutAway(GameObject copy)
+    {
+        if (!copy.activeSelf) return;
+        var effect = copy.GetComponent<TextEffect>();
+        if (effect != null) effect.PutAway();
+        else copy.SetActive(false);
+    }
+}
+
+/// <summary>Marks a holder's copy with the template it was made from.</summary>
+public sealed class BannerCopy : Component
+{
+    public Prefab? template;
+}
