@@ -28,7 +28,7 @@ sealed class GpuMesh
 
     /// <summary>Meshes this big and this wide are cut into cells that are culled one by one.</summary>
     internal const int CellMinTriangles = 1500;
-    internal const float CellSize = 16f;
+    internal const float CellSize = 24f;
 
     /// <summary>Per part, its bounding sphere in mesh space (centre, radius in w) when the mesh was cut into cells; else null.</summary>
     public Vector4[]? partSpheres;
