@@ -39,7 +39,22 @@ public sealed class TrapController : MonoBehaviour, IResettable
     public bool sprungThisPass;
 
     /// <summary>Its block is laid again: the trap may be set once more.</summary>
-    public void BeginPass() => sprungThisPass = false;
+    public void BeginPass()
+    {
+        sprungThisPass = false;
+        SetTouchable(true);
+    }
+
+    /// <summary>
+    /// Switches the trap's colliders. Closed on a leg it rides on the hero's body, where a live
+    /// trigger would count as a second hero: whatever it brushed (a coin, the delivery pad)
+    /// would reach the hero as one more touch.
+    /// </summary>
+    void SetTouchable(bool on)
+    {
+        var colliders = GetComponentsInChildren<Collider>(true);
+        for (int i = 0; i < colliders.Length; i++) colliders[i].enabled = on;
+    }
 
     Transform? homeParent;
     Vector3 homePosition, homeScale = Vector3.One;
@@ -96,6 +111,7 @@ public sealed class TrapController : MonoBehaviour, IResettable
             return;
         }
         if (boneTrap == null) return;
+        SetTouchable(false);
         var t = transform;
         t.SetParent(boneTrap, true);
         t.localScale = new Vector3(scaleOnBone);

@@ -69,6 +69,23 @@ public sealed class TrapTests : ObstacleFixture
     }
 
     [Fact]
+    public void A_trap_on_the_leg_touches_nothing_for_the_hero_and_is_live_again_when_laid_again()
+    {
+        var trap = Trap(ObstacleKind.bearTrap);
+        var colliders = trap.GetComponentsInChildren<Collider>(true);
+        Assert.NotEmpty(colliders);
+
+        trap.SetTrapPlay(bone);
+        // Riding on the hero's body, only the hero's own body may touch the track.
+        Assert.All(colliders, c => Assert.False(c.isActiveAndEnabled));
+
+        trap.BeginPass();
+        trap.CallStart();
+        Assert.Same(block, trap.transform.parent);
+        Assert.All(colliders, c => Assert.True(c.isActiveAndEnabled));
+    }
+
+    [Fact]
     public void A_dropped_trap_grows_as_it_falls_and_lands_on_the_surface_below_it()
     {
         var deck = new GameObject("Deck", block) { layer = GameLayers.Ground };
