@@ -35,6 +35,9 @@ public sealed class TrapController : MonoBehaviour, IResettable
     /// <summary>A landed trap sits this far into the surface.</summary>
     public const float LandSink = 0.3f;
 
+    /// <summary>Seconds a trap of the track holds the leg before it lets go.</summary>
+    public float onLegSeconds = 3f;
+
     /// <summary>Closed or blown up on this pass of its block.</summary>
     public bool sprungThisPass;
 
@@ -118,6 +121,20 @@ public sealed class TrapController : MonoBehaviour, IResettable
         t.localPosition = Vector3.Zero;
         Modules.PlayAudioClipFree(Modules.audioTrapClose, false);
         if (myAni != null) myAni.SetTrigger(TriggerPlay);
+        CancelInvoke(nameof(LetGo));
+        Invoke(nameof(LetGo), onLegSeconds);
+    }
+
+    /// <summary>
+    /// A trap of the track lets go of the leg and waits at its place, hidden, until its block is
+    /// laid again. Its block may not come round for minutes; held till then, it stayed on the
+    /// hero's leg through the menu and the next runs.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!homeKnown || !sprungThisPass || transform.parent == homeParent) return;
+        ReturnHome();
+        gameObject.SetActive(false);
     }
 
     /// <summary>A fly cam lets go of the trap at <paramref name="pointStart"/>.</summary>

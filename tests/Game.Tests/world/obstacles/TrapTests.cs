@@ -86,6 +86,27 @@ public sealed class TrapTests : ObstacleFixture
     }
 
     [Fact]
+    public void A_trap_of_the_track_lets_go_of_the_leg_and_waits_hidden_at_its_place_for_its_block()
+    {
+        var trap = Trap(ObstacleKind.bearTrap);
+        var home = trap.transform.localPosition;
+
+        trap.SetTrapPlay(bone);
+        Frames((int)(trap.onLegSeconds * 0.5f / Dt));
+        Assert.Same(bone, trap.transform.parent);
+        Frames((int)(trap.onLegSeconds / Dt));
+        Assert.Same(block, trap.transform.parent);
+        Assert.Equal(home, trap.transform.localPosition);
+        Assert.False(trap.gameObject.activeSelf);
+
+        trap.gameObject.SetActive(true);
+        trap.BeginPass();
+        trap.CallStart();
+        trap.SetTrapPlay(bone);
+        Assert.Same(bone, trap.transform.parent);
+    }
+
+    [Fact]
     public void A_dropped_trap_grows_as_it_falls_and_lands_on_the_surface_below_it()
     {
         var deck = new GameObject("Deck", block) { layer = GameLayers.Ground };
