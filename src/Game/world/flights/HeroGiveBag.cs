@@ -58,6 +58,8 @@ public class HeroGiveBag : MonoBehaviour
                 runForward = false;
                 speedNow = speedRunEnd;
                 bagController.SetBackCooldown();
+                // The hand-over is off: the delivery this runner opened ends with it.
+                TraceSession.Current?.Zone("bag", false);
                 return;
             }
             if (heroGo == null || heroGo.IsDestroyed)
