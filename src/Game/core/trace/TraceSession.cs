@@ -61,6 +61,8 @@ public sealed class TraceSession : IDisposable
         w.WriteNumber("lane", lane);
         w.WriteNumber("heroY", Math.Round(y, 3));
         w.WriteNumber("distanceEnemy", Modules.distanEnemy);
+        // A box up in the run (pause, a sell box, the countdown after it) stops the world: say so.
+        w.WriteBoolean("paused", Time.timeScale == 0f);
         writer.End();
     }
 

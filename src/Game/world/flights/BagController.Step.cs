@@ -38,12 +38,20 @@ public partial class BagController
                     return;
                 }
                 runTake = limit;
+                // The last runner is still on its way back: the hand-over waits until it is gone,
+                // so no distance is counted down for a bag nobody brought.
+                if (GiverStillOut()) break;
+                if (!SendGiver())
+                {
+                    // No runner could be made: no delivery this time round.
+                    SetBackCooldown();
+                    return;
+                }
                 runPlay = runKm = 0f;
                 stateBag = StateBag.runPlay;
                 Modules.useTakeBag = false;
                 showCounter = true;
                 fillBag = 1f;
-                SendGiver();
                 break;
             }
             case StateBag.runPlay:
@@ -81,7 +89,8 @@ public partial class BagController
             float step = special ? 0f : dt;
             lockCool = special;
             runBag += step;
-            fillBag = runBag / ((timeCoolNow + timeTake) / speed);
+            // Full while the hand-over waits for the last runner.
+            fillBag = MathF.Min(1f, runBag / ((timeCoolNow + timeTake) / speed));
         }
         else if (stateBag == StateBag.runPlay || stateBag == StateBag.endBag)
         {
@@ -112,25 +121,34 @@ public partial class BagController
 
     static string KmText(int tenths) => (tenths / 10).ToString() + "." + (tenths % 10).ToString() + " Km";
 
-    /// <summary>
-    /// A runner brings the bag. Only one runner is ever out: while the last is still running
-    /// (or when none can be made) no new one starts, so the givers cannot pile up. The runner
-    /// of the last delivery is sent again rather than built anew.
-    /// </summary>
-    void SendGiver()
+    /// <summary>The runner of the last delivery, while it still exists.</summary>
+    HeroGiveBag? LastGiver =>
+        giverNow != null && !giverNow.IsDestroyed && !giverNow.gameObject.IsDestroyed ? giverNow : null;
+
+    /// <summary>Only one runner is ever out, so the givers cannot pile up.</summary>
+    bool GiverStillOut()
     {
-        var last = giverNow != null && !giverNow.IsDestroyed && !giverNow.gameObject.IsDestroyed ? giverNow : null;
-        if (last != null && (last.gameObject.activeSelf || last.startGive)) return;
-        // The last runner waits hidden: it goes again unless it now looks like the hero.
+        var last = LastGiver;
+        return last != null && (last.gameObject.activeSelf || last.startGive);
+    }
+
+    /// <summary>
+    /// A runner brings the bag; false when none could be made. The runner of the last delivery
+    /// waits hidden and is sent again rather than built anew, unless it now looks like the hero.
+    /// </summary>
+    bool SendGiver()
+    {
+        var last = LastGiver;
         if (last != null && last.idHero != Modules.codeHeroUse) last.SendAgain(this);
         else
         {
             if (last != null) Destroy(last.gameObject);
             giverNow = createGiver();
-            if (giverNow == null) return;
+            if (giverNow == null) return false;
             giverNow.CallStart(this);
         }
         Modules.distanceEnemy = 2;
         TraceSession.Current?.Zone("bag", true);
+        return true;
     }
 }

@@ -137,7 +137,7 @@ public sealed class BagCycleTests : HeroFixture
     }
 
     [Fact]
-    public void A_runner_still_out_blocks_a_second_one()
+    public void A_runner_still_out_blocks_a_second_one_and_the_hand_over_waits_for_it()
     {
         StartOnFlatGround();
         // A runner that never reaches the hero and never leaves.
@@ -149,12 +149,44 @@ public sealed class BagCycleTests : HeroFixture
             g.speedRunStart = 0f;
             return g;
         };
-        for (int cycle = 0; cycle < 4; cycle++)
-        {
-            bag.SetCooldown(0.1f, 0.1f);
-            StepUntil(() => bag.stateBag == StateBag.runPlay, 20f);
-        }
+        bag.SetCooldown(0.1f, 0.1f);
+        StepUntil(() => bag.stateBag == StateBag.runPlay, 20f);
+        var runner = bag.giverNow!;
+        StepUntil(() => bag.stateBag == StateBag.nothing, 20f);
+        int laid = pointsLaid;
+
+        // The next delivery comes due while that runner is still out: it waits, counting nothing down.
+        bag.SetCooldown(0.1f, 0.1f);
+        Seconds(10f);
+        Assert.Equal(StateBag.takeBag, bag.stateBag);
+        Assert.False(bag.showCounter);
+        Assert.Equal(laid, pointsLaid);
         Assert.Equal(1, giversMade);
+        Assert.Equal(1f, bag.fillBag, 3);
+
+        // Back out of sight, the runner is sent at once.
+        runner.startGive = false;
+        runner.gameObject.SetActive(false);
+        Step(2);
+        Assert.Equal(StateBag.runPlay, bag.stateBag);
+        Assert.True(bag.giverNow!.startGive && bag.giverNow.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void With_no_runner_to_send_the_cycle_goes_back_to_cool_down_and_lays_no_point()
+    {
+        StartOnFlatGround();
+        bag.createGiver = () =>
+        {
+            giversMade++;
+            return null;
+        };
+        bag.SetCooldown(0.1f, 0.1f);
+        float waited = StepUntil(() => bag.stateBag is StateBag.runPlay or StateBag.endBag, 30f);
+        Assert.Equal(float.PositiveInfinity, waited);
+        Assert.True(giversMade >= 2);
+        Assert.Equal(0, pointsLaid);
+        Assert.False(bag.showCounter);
     }
 
     [Fact]
