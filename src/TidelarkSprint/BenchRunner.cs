@@ -54,7 +54,7 @@ static class BenchRunner
             width = opts.Width == 540 && opts.Height == 960 ? 720 : opts.Width,
             height = opts.Width == 540 && opts.Height == 960 ? 1280 : opts.Height,
             vsync = false,
-            msaa = false,
+            msaa = WindowQuality.Antialiasing(),
             targetFps = 0,
             fixedDelta = Delta,
             maxFrames = WarmupFrames + MeasuredFrames,

@@ -18,6 +18,7 @@ static class DesktopRunner
             width = opts.Width,
             height = opts.Height,
             fullscreen = opts.Fullscreen,
+            msaa = WindowQuality.Antialiasing(),
             maxSeconds = opts.Seconds ?? float.PositiveInfinity,
             maxFrames = opts.Frames ?? int.MaxValue,
             screenshotPath = opts.ScreenshotPath,

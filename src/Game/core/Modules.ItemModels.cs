@@ -35,7 +35,34 @@ public static partial class Modules
             return same;
         }
 
-        var copy = itemAdd.Instantiate();
+        return Place(itemAdd.Instantiate(), tran, codeBody, itemAdd, nameItem);
+    }
+
+    /// <summary>
+    /// Builds the hero's copy of a model ahead of its first use, hidden and not yet woken, so
+    /// wearing it mid-run builds nothing (it wakes when it is first worn). Nothing happens
+    /// when a copy of it is there already or it has no placement for that body.
+    /// </summary>
+    public static void PrepareModelUseItem(Transform? tran, string codeBody, Prefab? itemAdd, string nameItem)
+    {
+        if (tran == null || itemAdd == null || tran.gameObject.IsDestroyed) return;
+        wornScratch.Clear();
+        CollectWorn(tran, nameItem, wornScratch);
+        foreach (var old in wornScratch)
+            if (old.GetComponent<WornModel>()?.prefab == itemAdd) { wornScratch.Clear(); return; }
+        wornScratch.Clear();
+        // Built under a switched-off shelf, then switched off itself before it goes on its
+        // bone: none of its components wake until it is worn.
+        var shelf = new GameObject("ModelShelf");
+        shelf.SetActive(false);
+        var copy = itemAdd.Instantiate(shelf.transform);
+        copy.SetActive(false);
+        Place(copy, tran, codeBody, itemAdd, nameItem);
+        Component.DestroyImmediate(shelf);
+    }
+
+    static GameObject? Place(GameObject copy, Transform tran, string codeBody, Prefab itemAdd, string nameItem)
+    {
         var placements = copy.GetComponent<ItemAddHero>();
         if (placements == null)
         {

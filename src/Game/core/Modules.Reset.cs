@@ -62,6 +62,7 @@ public static partial class Modules
         mesNormalTextGood = mesNormalTextAwesome = mesNormalTextPerfect = mesNormalTextExellent = false;
         mesBonusTextAwesome = mesBonusTextPerfect = false;
         scoreBonusRoadRun = 0f;
+        ScoreDisplay.PreparePraise();
 
         // 9. Sky-change overlay off and transparent.
         Hide(panelChangeSky);

@@ -19,6 +19,16 @@ public static class FlightModels
     static readonly Lazy<Mesh> bag = new(() => BagMesh());
     static readonly Lazy<Mesh> point = new(() => PointMesh());
 
+    /// <summary>Makes every mesh now (a run's reset) rather than at the first balloon or delivery of a run.</summary>
+    public static void Warm()
+    {
+        _ = drone.Value;
+        _ = balloon.Value;
+        _ = plane.Value;
+        _ = bag.Value;
+        _ = point.Value;
+    }
+
     public static GameObject Drone() => Model("FlyCam", drone.Value);
     public static GameObject Balloon() => Model("HotAirBalloon", balloon.Value);
     public static GameObject Plane() => Model("Plane", plane.Value);

@@ -83,7 +83,7 @@ public partial class HeroController
         }
 
         if (typeDie != TypeFalling.policeCatch)
-            CrashDust.current?.Crash(transform.position + transform.forward * 0.5f + new Vector3(0f, 0.8f, 0f));
+            CrashDust.current?.Crash(transform.position - transform.forward * 0.3f + new Vector3(0f, 0.8f, 0f), -transform.forward);
         if (Modules.panelChallenge != null) Modules.panelChallenge.SetActive(false);
         Modules.statusGame = StatusGame.over;
         Invoke(nameof(ShowBoxSaveMe), delay);

@@ -23,7 +23,23 @@ public partial class HeroController
         BoatInUse.Warm();
         JetpackInUse.Warm();
         Content.FlyingRideModels.Warm();
+        Content.FlightModels.Warm();
         Modules.itemCable ??= Content.FlyingRideModels.Hoverbike;
         Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
+        PrepareWornModels();
+    }
+
+    /// <summary>The copies this hero may wear in the run, made now (hidden) rather than at the first pick-up.</summary>
+    void PrepareWornModels()
+    {
+        var t = transform;
+        Modules.PrepareModelUseItem(t, codeBody, BoardInUse.prefab, ModelSkis);
+        Modules.PrepareModelUseItem(t, codeBody, BoatInUse.prefab, ModelSkis);
+        Modules.PrepareModelUseItem(t, codeBody, JetpackInUse.prefab, ModelRocket);
+        Modules.PrepareModelUseItem(t, codeBody, Modules.itemCable, ModelCable);
+        Modules.PrepareModelUseItem(t, codeBody, Modules.itemJetBall, ModelJetBall);
+        Modules.PrepareModelUseItem(t, codeBody, Modules.itemShoeLeft, ShoeLeftName);
+        Modules.PrepareModelUseItem(t, codeBody, Modules.itemShoeRight, ShoeRightName);
+        Modules.PrepareModelUseItem(t, codeBody, Modules.itemMagnet, MagnetName);
     }
 }

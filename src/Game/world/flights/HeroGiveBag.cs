@@ -50,7 +50,10 @@ public class HeroGiveBag : MonoBehaviour
         Vector3 target;
         if (runForward)
         {
-            if (bagController != null && bagController.CheckUseSpecialItem())
+            // A balloon or fly-cam flight, or a zone's transition, is no moment for a hand-over
+            // either: the take clip would cut the flight's own clips and the flight could not go on.
+            bool busy = Modules.statusGame is StatusGame.flyScene or StatusGame.bonusEffect;
+            if (bagController != null && (busy || bagController.CheckUseSpecialItem()))
             {
                 runForward = false;
                 speedNow = speedRunEnd;

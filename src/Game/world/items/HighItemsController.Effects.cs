@@ -18,15 +18,18 @@ public sealed partial class HighItemsController
         fx.Emit(burstCoin);
     }
 
+    /// <summary>A sparkle starts above the pick-up point, where the hero's body does not hide it from the camera.</summary>
+    static readonly Vector3 SparkLift = new(0f, 0.5f, 0f);
+
     public void PlayEffectEatCoins(Vector3 point)
     {
-        Burst(listParEatCoins, point, burstEatCoins);
+        Burst(listParEatCoins, point + SparkLift, burstEatCoins);
         Modules.PlayAudioClipFree(audioEatCoins, true);
     }
 
     public void PlayEffectEatItems(Vector3 point, bool playAudio)
     {
-        Burst(listParEatItems, point, burstEatItems);
+        Burst(listParEatItems, point + SparkLift, burstEatItems);
         if (playAudio) Modules.PlayAudioClipFree(audioEatItems, false);
     }
 

@@ -150,4 +150,31 @@ public sealed class RideCatalogueTests : IDisposable
         Assert.Same(wornBoat, Modules.SetModelUseItem(hero.transform, "N01", boat, "Skis"));
         Assert.Equal(2, built);
     }
+
+    [Fact]
+    public void A_prepared_model_waits_hidden_and_asleep_and_is_the_copy_worn_later()
+    {
+        var hero = new GameObject("Hero");
+        int built = 0;
+        var model = new Prefab("Shoe", () => { built++; var go = new GameObject("Shoe"); go.AddComponent<WakeCounter>(); return go; });
+
+        Modules.PrepareModelUseItem(hero.transform, "N01", model, "ShoeLeft");
+        Modules.PrepareModelUseItem(hero.transform, "N01", model, "ShoeLeft");
+        Assert.Equal(1, built);
+        Assert.Null(Modules.GetModelUseItem(hero.transform, "ShoeLeft"));
+        Assert.Equal(0, WakeCounter.awoken);
+
+        var worn = Modules.SetModelUseItem(hero.transform, "N01", model, "ShoeLeft")!;
+        Assert.Equal(1, built);
+        Assert.True(worn.activeInHierarchy);
+        Assert.Equal(1, WakeCounter.awoken);
+        Assert.Same(worn, Modules.GetModelUseItem(hero.transform, "ShoeLeft"));
+        WakeCounter.awoken = 0;
+    }
+
+    public sealed class WakeCounter : MonoBehaviour
+    {
+        public static int awoken;
+        public override void Awake() => awoken++;
+    }
 }

@@ -29,13 +29,18 @@ public class ProfileSettingsTests : ProfileFixture
     public void Visual_effects_cycle_low_medium_high_and_each_step_is_saved()
     {
         var seen = new List<int>();
+        var smoothed = new List<bool>();
+        Assert.False(WindowQuality.Antialiasing());   // a new profile is medium
         for (int i = 0; i < 4; i++)
         {
             ProfileSettings.CycleReducedEffect();
             Restart();
             seen.Add(Modules.reducedEffect);
+            smoothed.Add(WindowQuality.Antialiasing());
         }
         Assert.Equal(new[] { 0, 2, 1, 0 }, seen);   // from the default medium (1)
+        // The next window smooths its edges on high only.
+        Assert.Equal(new[] { true, false, false, true }, smoothed);
         Assert.Equal("HIGH", ProfileSettings.ReducedEffectLabel(0));
         Assert.Equal("LOW", ProfileSettings.ReducedEffectLabel(2));
         Assert.Equal("MEDIUM", ProfileSettings.ReducedEffectLabel(1));

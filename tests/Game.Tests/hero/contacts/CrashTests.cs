@@ -48,6 +48,21 @@ public sealed class CrashTests : ContactFixture
     }
 
     [Fact]
+    public void A_crash_throws_dust_up_where_the_hero_hit_and_it_settles()
+    {
+        var dust = CrashDust.Make(new GameObject("Effects").transform);
+        StartOnFlatGround();
+        Place(ObstacleKind.roadBlock, 0f, 8f);
+
+        StepUntil(() => Modules.statusGame == StatusGame.over, 3f);
+        Step();
+        Assert.True(dust.particleCount > 20);
+        Assert.True(Vector3.Distance(dust.lastPoint, hero.transform.position) < 1.5f);
+        Step(150);
+        Assert.Equal(0, dust.particleCount);
+    }
+
+    [Fact]
     public void A_board_absorbs_one_crash_and_the_next_one_ends_the_run()
     {
         StartOnFlatGround();

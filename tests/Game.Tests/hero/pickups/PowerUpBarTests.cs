@@ -47,8 +47,10 @@ public sealed class PowerUpBarTests : PickupFixture
         // (5, 10) s at level 0, whole seconds, 50 steps a second.
         Assert.InRange(bar.totalTime, 250, 500);
         Assert.Equal(0, bar.totalTime % 50);
+        // One copy of this magnet, shown or not (a copy of another model made before may wait hidden).
         int magnets = 0;
-        foreach (var t in heroObject.GetComponentsInChildren<MagnetController>(true)) magnets++;
+        foreach (var t in heroObject.GetComponentsInChildren<MagnetController>(true))
+            if (t.GetComponentInParent<WornModel>()?.prefab == Modules.itemMagnet) magnets++;
         Assert.Equal(1, magnets);
     }
 
@@ -122,5 +124,37 @@ public sealed class PowerUpBarTests : PickupFixture
         Assert.True(Modules.useMagnet);
         Step(10);
         Assert.Equal(10, magnet.runTimeCool);
+    }
+
+    /// <summary>A power-up's second time in a run reuses its bar and its worn model: nothing is built.</summary>
+    [Theory]
+    [InlineData(TypeItems.magnet)]
+    [InlineData(TypeItems.sneaker)]
+    [InlineData(TypeItems.xpoint)]
+    public void A_power_up_taken_again_after_its_bar_closed_allocates_nothing(TypeItems kind)
+    {
+        // Twice in full (the bar cut short, its effect ended), so what any first pick-up in
+        // the process costs is paid.
+        for (int round = 0; round < 2; round++)
+        {
+            hero.TouchItem(Item(kind, 3f + round));
+            Step(10);
+            Bar(kind).RemovePanel(true);
+            Step(30);
+            Assert.Null(Modules.FindPowerUpBar(kind));
+        }
+        var again = Item(kind, 5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        hero.TouchItem(again);
+        Step(60);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(60, Bar(kind).runTimeCool);
+#if DEBUG
+        Assert.True(bytes < 4 * 1024, $"{bytes} bytes");
+#else
+        Assert.Equal(0, bytes);
+#endif
     }
 }

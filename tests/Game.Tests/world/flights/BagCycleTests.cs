@@ -89,6 +89,23 @@ public sealed class BagCycleTests : HeroFixture
 
     void Seconds(float s) => Step((int)MathF.Round(s / Dt));
 
+    [Theory]
+    [InlineData(StatusGame.flyScene)]
+    [InlineData(StatusGame.bonusEffect)]
+    public void A_runner_meeting_a_flight_or_a_zone_transition_turns_back_without_handing_over(StatusGame state)
+    {
+        StartOnFlatGround();
+        StepUntil(() => bag.stateBag == StateBag.runPlay, 30f);
+        var giver = Component.FindObjectOfType<HeroGiveBag>()!;
+        Assert.True(giver.runForward);
+        Modules.statusGame = state;
+        Step(2);
+        Assert.False(giver.runForward);
+        Assert.Equal(StateBag.cooldown, bag.stateBag);
+        Seconds(3f);
+        Assert.False(hero.useBag || hero.takeBag);
+    }
+
     [Fact]
     public void The_next_delivery_sends_the_same_runner_again_unless_it_now_looks_like_the_hero()
     {

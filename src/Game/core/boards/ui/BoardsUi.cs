@@ -102,7 +102,7 @@ internal static class BoardsUi
         page.fbIndex = labels.Add(Label(row.transform, "Index", MiddleLeft, new Vector2(30f, 0f), new Vector2(90f, 100f), "1", 64, UiPalette.Gold, outline: 3f), null);
         var avatarRt = Rect(row.transform, "Avatar", MiddleLeft, new Vector2(130f, 0f), new Vector2(120f, 120f), MiddleLeft);
         page.fbAvatar = Image(avatarRt, Color.white, BoardArt.DefaultAvatar);
-        page.fbName = labels.Add(Label(row.transform, "Name", MiddleLeft, new Vector2(275f, 0f), new Vector2(330f, 100f), "", 54, UiPalette.White, TextAnchor.MiddleLeft, outline: 0f),
+        page.fbName = labels.Add(Label(row.transform, "Name", MiddleLeft, new Vector2(275f, 0f), new Vector2(275f, 100f), "", 54, UiPalette.White, TextAnchor.MiddleLeft, outline: 0f),
             AllLanguages.topNoName);
         Icon(row.transform, "IconBest", UiIcons.Boards, new Vector2(140f, 0f), 80f);
         page.fbScore = labels.Add(Label(row.transform, "Score", MiddleRight, new Vector2(-30f, 0f), new Vector2(260f, 100f), "0", 60, UiPalette.Gold, TextAnchor.MiddleRight, outline: 0f), null);
@@ -135,7 +135,7 @@ internal static class BoardsUi
         play.raycastTarget = true;
         Plate(play.transform, "Shine", Centre, new Vector2(0f, 6f), new Vector2(500f, 128f), Paint.Mix(UiPalette.Play, Color.white, 0.18f), pivot: Centre);
         Icon(play.transform, "Icon", UiIcons.Play, new Vector2(-180f, 0f), 96f);
-        page.labels.Add(Label(play.transform, "Text", Centre, new Vector2(40f, 0f), new Vector2(360f, 120f), "", 76, UiPalette.White, outline: 4f), AllLanguages.menuPlay);
+        page.labels.Add(Label(play.transform, "Text", Centre, new Vector2(56f, 0f), new Vector2(340f, 120f), "", 76, UiPalette.White, outline: 4f), AllLanguages.menuPlay);
         var button = play.gameObject.AddComponent<Button>();
         button.targetGraphic = play;
         button.onClick.AddListener(page.ButtonPlayClick);

@@ -70,8 +70,8 @@ internal static class CollectionPageUi
             shadow.raycastTarget = false;
             var face = Plate(cell.transform, "Face", Centre, Vector2.Zero, new Vector2(246f, 128f), UiPalette.PlateLight, 34f, Centre);
             face.raycastTarget = true;
-            Icon(face.transform, "Icon", CollectionIcons.Tab(kind), new Vector2(-72f, 0f), 96f);
-            var label = Label(face.transform, "Text", Centre, new Vector2(40f, 0f), new Vector2(150f, 96f), "", 40, UiPalette.White, outline: 0f);
+            Icon(face.transform, "Icon", CollectionIcons.Tab(kind), new Vector2(-78f, 0f), 84f);
+            var label = Label(face.transform, "Text", Centre, new Vector2(42f, 0f), new Vector2(152f, 96f), "", 40, UiPalette.White, outline: 0f);
             var button = face.gameObject.AddComponent<Button>();
             button.targetGraphic = face;
             button.onClick.AddListener(() => page.OpenTab(kind, true));

@@ -33,6 +33,25 @@ public static class BannerHolder
         return kept;
     }
 
+    /// <summary>
+    /// Makes the template's copy ahead of its first showing, hidden and not yet woken (it wakes
+    /// when it is first shown). Nothing happens when the holder has it already.
+    /// </summary>
+    public static void Prepare(GameObject holder, Prefab template)
+    {
+        var t = holder.transform;
+        for (int i = 0; i < t.childCount; i++)
+            if (t.GetChild(i).gameObject.GetComponent<BannerCopy>()?.template == template) return;
+        // Built under a switched-off shelf and switched off itself before it moves in.
+        var shelf = new GameObject("BannerShelf");
+        shelf.SetActive(false);
+        var copy = template.Instantiate(shelf.transform);
+        copy.SetActive(false);
+        copy.AddComponent<BannerCopy>().template = template;
+        copy.transform.SetParent(t, false);
+        Component.DestroyImmediate(shelf);
+    }
+
     static void PutAway(GameObject copy)
     {
         if (!copy.activeSelf) return;

@@ -106,6 +106,24 @@ public sealed partial class ScoreDisplay : MonoBehaviour
         GiveObjectHide(text, Modules.parentShowHide);
     }
 
+    /// <summary>The praises of a run, in the player's language, made before it starts.</summary>
+    public static void PreparePraise()
+    {
+        var holder = Modules.parentTextEffect;
+        if (holder == null || holder.IsDestroyed) return;
+        int lang = Modules.indexLanguage;
+        foreach (var list in PraiseLists())
+            if ((uint)lang < (uint)list.Count) BannerHolder.Prepare(holder, list[lang]);
+    }
+
+    static IEnumerable<List<Prefab>> PraiseLists()
+    {
+        yield return Modules.textGood;
+        yield return Modules.textAwesome;
+        yield return Modules.textPerfect;
+        yield return Modules.textExcellent;
+    }
+
     /// <summary>The covering text takes the HUD group it hides (also the stream's hook for its banners).</summary>
     public static void GiveObjectHide(GameObject text, GameObject? hide) => text.GetComponent<TextEffect>()?.SetObjectHide(hide);
 

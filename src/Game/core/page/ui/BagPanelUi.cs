@@ -12,15 +12,16 @@ internal static class BagPanelUi
         var panel = holder.gameObject.AddComponent<BagPanel>();
         Image(holder, Color.white, UiIcons.Disc(UiPalette.Ink, "Ink"));
 
-        var ring = Rect(holder.transform, "CoolImg", Centre, Vector2.Zero, new Vector2(104f, 104f), Centre);
-        var fill = Image(ring, UiPalette.Gold.WithAlpha(0.85f), UiIcons.Disc(UiPalette.Gold, "Gold"));
+        // The fill sweeps round the whole face; the bag sits on top of it.
+        var ring = Rect(holder.transform, "CoolImg", Centre, Vector2.Zero, new Vector2(116f, 116f), Centre);
+        var fill = Image(ring, Color.white, UiIcons.Disc(UiPalette.Gold, "Gold"));
         fill.type = Tidelark.Engine.Image.Type.Filled;
         fill.fillMethod = Tidelark.Engine.Image.FillMethod.Radial360;
         fill.fillAmount = 0f;
         panel.coolImg = fill;
 
-        panel.iconBag = Icon(holder.transform, "IconBag", UiIcons.Bag, Vector2.Zero, 84f).gameObject;
-        panel.iconLock = Icon(holder.transform, "IconLock", UiIcons.Lock, Vector2.Zero, 80f).gameObject;
+        panel.iconBag = Icon(holder.transform, "IconBag", UiIcons.Bag, Vector2.Zero, 74f).gameObject;
+        panel.iconLock = Icon(holder.transform, "IconLock", UiIcons.Lock, Vector2.Zero, 72f).gameObject;
         panel.iconLock.SetActive(false);
 
         var counter = Plate(holder.transform, "PanelLeftKm", MiddleRight, new Vector2(14f, 0f), new Vector2(200f, 70f), UiPalette.Plate, pivot: MiddleLeft);

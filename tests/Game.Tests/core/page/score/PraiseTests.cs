@@ -59,7 +59,7 @@ public sealed class PraiseTests : ScoreFixture
         Modules.indexLanguage = language;
         StartRun();
         ScoreTo(300f);
-        var word = Modules.FindChildByName(Modules.parentTextEffect, "Word")!.GetComponent<Text>()!;
+        var word = Modules.FindChildByName(ShownPraise, "Word")!.GetComponent<Text>()!;
         Assert.Equal(AllLanguages.playTextGood[language], word.text);
         var group = Modules.parentShowHide!.GetComponent<Animator>()!;
         Step(2);

@@ -53,13 +53,16 @@ public abstract class ScoreFixture : PageFixture
     }
 
     /// <summary>The praise showing now (the newest child of the holder, its template's name without the language), or null.</summary>
-    protected string? Praise
+    protected string? Praise => ShownPraise?.name.Split('.')[0];
+
+    /// <summary>The holder's child showing now (copies made ahead wait hidden beside it), or null.</summary>
+    protected GameObject? ShownPraise
     {
         get
         {
             var t = Modules.parentTextEffect!.transform;
             for (int i = t.childCount - 1; i >= 0; i--)
-                if (t.GetChild(i).gameObject is { IsDestroyed: false, activeSelf: true } shown) return shown.name.Split('.')[0];
+                if (t.GetChild(i).gameObject is { IsDestroyed: false, activeSelf: true } shown) return shown;
             return null;
         }
     }
