@@ -47,12 +47,14 @@ sealed class GpuMesh
         if (mesh.vertexCount <= MaxPartVertices)
         {
             parts = new[] { UploadPart(mesh, null, null, mesh.vertexCount, mesh.triangles.Length) };
+            mesh.Uploaded();
             return;
         }
         var list = new List<Raylib_cs.Mesh>();
         foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
             list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
         parts = list.ToArray();
+        mesh.Uploaded();
     }
 
     void UploadCells(Tidelark.Engine.Mesh mesh)
