@@ -23,6 +23,8 @@ public readonly struct CanvasLayout
 
     /// <summary>Canvas pixels per reference pixel.</summary>
     public float scale => width / (float)ReferenceWidth;
+    /// <summary>No bars: the canvas covers the whole window.</summary>
+    public bool FillsWindow => x == 0 && y == 0 && width == windowWidth && height == windowHeight;
     public float aspect => height > 0 ? width / (float)height : ReferenceWidth / (float)ReferenceHeight;
 
     public static CanvasLayout Fit(int windowWidth, int windowHeight)

@@ -136,9 +136,9 @@ public sealed class DesktopHost
             double logicMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
             RL.BeginDrawing();
-            RL.ClearBackground(new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)255));
             Canvas = CanvasLayout.Fit(RL.GetRenderWidth(), RL.GetRenderHeight());
             var camera = Camera.main;
+            ClearFrame(Renderer.PaintsWholeCanvas(camera) && Canvas.FillsWindow);
             double raw = double.NaN;
             if (o.rawDrawEvery > 0 && FrameCount % o.rawDrawEvery == 0)
             {
@@ -185,6 +185,22 @@ public sealed class DesktopHost
             }
         }
         return result;
+    }
+
+    /// <summary>
+    /// Black bars and a clean depth buffer. When the world pass paints every pixel of a canvas
+    /// that fills the window, clearing the colour too would only be paid for and painted over.
+    /// </summary>
+    static void ClearFrame(bool depthOnly)
+    {
+        if (!depthOnly)
+        {
+            RL.ClearBackground(new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)255));
+            return;
+        }
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>F11 or Alt+Enter: borderless full screen and back. (Under Xvfb it just resizes.)</summary>

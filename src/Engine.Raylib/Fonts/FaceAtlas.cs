@@ -75,10 +75,12 @@ sealed unsafe class FaceAtlas
         pending.CopyTo(codepoints);
         pending.Clear();
         Array.Sort(codepoints);
+        var bytes = font.ReadData();
+        if (bytes == null) return; // logged by the font
         GlyphInfo* info;
-        fixed (byte* data = font.Data)
+        fixed (byte* data = bytes)
         fixed (int* cps = codepoints)
-            info = RL.LoadFontData(data, font.Data.Length, rasterHeight, cps, codepoints.Length, FontType.Default);
+            info = RL.LoadFontData(data, bytes.Length, rasterHeight, cps, codepoints.Length, FontType.Default);
         if (info == null)
         {
             Log.Error($"{fileName}: the rasteriser returned nothing for {codepoints.Length} glyphs");

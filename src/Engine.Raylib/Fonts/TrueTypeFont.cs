@@ -14,16 +14,40 @@ public sealed class TrueTypeFont
     // Format 4 segments carry a delta and, when rangeOffset is not 0, an indirection into the table.
     readonly int[] segStart, segEnd, segDelta, segRangeAt;
     readonly bool indexedByGroup; // format 12: glyph = segDelta + (c - start)
-    readonly byte[] data;
-    readonly int hmtxAt, metricCount, glyphCount;
+    // The tail of a format 4 map (range offsets and glyph ids) that the indirection reads, and
+    // where it started in the file: segRangeAt keeps file positions.
+    readonly byte[] cmapTail;
+    readonly int cmapTailAt;
+    // Advance widths by glyph, copied out of hmtx so the file's bytes need not stay in memory.
+    readonly ushort[] advances;
+    readonly int glyphCount;
+    // The whole file stays in memory only when it was handed over as bytes; a file read from disk
+    // is read again whenever the rasteriser needs it (a CJK file is several megabytes).
+    byte[]? data;
+    readonly string? path;
 
     TrueTypeFont(byte[] data, int unitsPerEm, int ascender, int descender, int lineGap,
-        int hmtxAt, int metricCount, int glyphCount, int[] start, int[] end, int[] delta, int[] rangeAt, bool byGroup)
+        int hmtxAt, int metricCount, int glyphCount, int[] start, int[] end, int[] delta, int[] rangeAt, bool byGroup,
+        int tailAt, int tailEnd)
     {
         this.data = data;
         this.unitsPerEm = unitsPerEm; this.ascender = ascender; this.descender = descender; this.lineGap = lineGap;
-        this.hmtxAt = hmtxAt; this.metricCount = metricCount; this.glyphCount = glyphCount;
+        this.glyphCount = glyphCount;
+        advances = new ushort[metricCount];
+        for (int i = 0; i < metricCount; i++) advances[i] = (ushort)U16(data, hmtxAt + i * 4);
         segStart = start; segEnd = end; segDelta = delta; segRangeAt = rangeAt; indexedByGroup = byGroup;
+        tailEnd = Math.Min(tailEnd, data.Length);
+        cmapTailAt = tailAt;
+        cmapTail = tailEnd > tailAt ? data.AsSpan(tailAt, tailEnd - tailAt).ToArray() : Array.Empty<byte>();
+    }
+
+    TrueTypeFont(TrueTypeFont parsed, string path) : this(parsed.data!, parsed.unitsPerEm, parsed.ascender, parsed.descender, parsed.lineGap,
+        0, 0, parsed.glyphCount, parsed.segStart, parsed.segEnd, parsed.segDelta, parsed.segRangeAt, parsed.indexedByGroup, 0, 0)
+    {
+        advances = parsed.advances;
+        cmapTail = parsed.cmapTail; cmapTailAt = parsed.cmapTailAt;
+        this.path = path;
+        data = null;
     }
 
     public int unitsPerEm { get; }
@@ -34,8 +58,18 @@ public sealed class TrueTypeFont
     public int lineGap { get; }
     public int numGlyphs => glyphCount;
 
-    /// <summary>The file's bytes, for handing to the rasteriser without reading it twice.</summary>
-    public byte[] Data => data;
+    /// <summary>The file's bytes for the rasteriser: read again from disk for a font loaded from a
+    /// file (null, logged, when that fails), the bytes given for a font parsed from memory.</summary>
+    public byte[]? ReadData()
+    {
+        if (data != null || path == null) return data;
+        try { return File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"font file {path} could not be read again: {e.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Reads a file; null (with a log line) when it is missing or not a plain TrueType font.</summary>
     public static TrueTypeFont? Load(string path)
@@ -48,8 +82,8 @@ public sealed class TrueTypeFont
             return null;
         }
         var font = Parse(bytes, out string? problem);
-        if (font == null) Log.Error($"font file {path}: {problem}");
-        return font;
+        if (font == null) { Log.Error($"font file {path}: {problem}"); return null; }
+        return new TrueTypeFont(font, path);
     }
 
     /// <summary>Parses the bytes of a TrueType file. Collections (.ttc) are refused: the rasteriser
@@ -94,17 +128,18 @@ public sealed class TrueTypeFont
         int metrics = U16(b, hhea + 34);
         int glyphs = U16(b, maxp + 4);
         if (metrics == 0 || hmtx + metrics * 4 > b.Length) { problem = "horizontal metrics are missing or cut short"; return null; }
-        if (!ReadCmap(b, cmap, out var start, out var end, out var delta, out var rangeAt, out bool byGroup))
+        if (!ReadCmap(b, cmap, out var start, out var end, out var delta, out var rangeAt, out bool byGroup, out int tailAt, out int tailEnd))
         {
             problem = "no Unicode character map (format 4 or 12)";
             return null;
         }
-        return new TrueTypeFont(b, upem, asc, desc, gap, hmtx, metrics, glyphs, start, end, delta, rangeAt, byGroup);
+        return new TrueTypeFont(b, upem, asc, desc, gap, hmtx, metrics, glyphs, start, end, delta, rangeAt, byGroup, tailAt, tailEnd);
     }
 
     /// <summary>Picks the fullest Unicode subtable: a format 12 map covers codepoints past the BMP.</summary>
-    static bool ReadCmap(byte[] b, int cmap, out int[] start, out int[] end, out int[] delta, out int[] rangeAt, out bool byGroup)
+    static bool ReadCmap(byte[] b, int cmap, out int[] start, out int[] end, out int[] delta, out int[] rangeAt, out bool byGroup, out int tailAt, out int tailEnd)
     {
+        tailAt = tailEnd = 0;
         int count = U16(b, cmap + 2);
         int best12 = -1, best4 = -1, score4 = -1;
         for (int i = 0; i < count; i++)
@@ -123,7 +158,13 @@ public sealed class TrueTypeFont
             }
         }
         if (best12 >= 0) { Format12(b, best12, out start, out end, out delta); rangeAt = Array.Empty<int>(); byGroup = true; return true; }
-        if (best4 >= 0) { Format4(b, best4, out start, out end, out delta, out rangeAt); byGroup = false; return true; }
+        if (best4 >= 0)
+        {
+            Format4(b, best4, out start, out end, out delta, out rangeAt, out tailAt);
+            tailEnd = best4 + U16(b, best4 + 2);
+            byGroup = false;
+            return true;
+        }
         start = end = delta = rangeAt = Array.Empty<int>();
         byGroup = false;
         return false;
@@ -142,10 +183,11 @@ public sealed class TrueTypeFont
         }
     }
 
-    static void Format4(byte[] b, int at, out int[] start, out int[] end, out int[] delta, out int[] rangeAt)
+    static void Format4(byte[] b, int at, out int[] start, out int[] end, out int[] delta, out int[] rangeAt, out int rangeAtBase)
     {
         int segs = U16(b, at + 6) / 2;
-        int endAt = at + 14, startAt = endAt + segs * 2 + 2, deltaAt = startAt + segs * 2, rangeAtBase = deltaAt + segs * 2;
+        int endAt = at + 14, startAt = endAt + segs * 2 + 2, deltaAt = startAt + segs * 2;
+        rangeAtBase = deltaAt + segs * 2;
         start = new int[segs]; end = new int[segs]; delta = new int[segs]; rangeAt = new int[segs];
         for (int i = 0; i < segs; i++)
         {
@@ -180,9 +222,9 @@ public sealed class TrueTypeFont
         else if (segRangeAt[seg] == 0) g = (c + segDelta[seg]) & 0xFFFF;
         else
         {
-            int at = segRangeAt[seg] + 2 * (c - segStart[seg]);
-            if (at + 2 > data.Length) return 0;
-            g = U16(data, at);
+            int at = segRangeAt[seg] + 2 * (c - segStart[seg]) - cmapTailAt;
+            if (at < 0 || at + 2 > cmapTail.Length) return 0;
+            g = U16(cmapTail, at);
             if (g != 0) g = (g + segDelta[seg]) & 0xFFFF;
         }
         return g > 0 && g < glyphCount ? g : 0;
@@ -194,8 +236,8 @@ public sealed class TrueTypeFont
     public int AdvanceOfGlyph(int glyph)
     {
         if (glyph < 0) return 0;
-        int i = glyph < metricCount ? glyph : metricCount - 1; // monospaced tail shares the last advance
-        return U16(data, hmtxAt + i * 4);
+        int i = glyph < advances.Length ? glyph : advances.Length - 1; // monospaced tail shares the last advance
+        return advances[i];
     }
 
     /// <summary>Advance width of a codepoint in font units (the missing box's when absent).</summary>

@@ -12,6 +12,8 @@ struct DrawItem
     /// <summary>lit, fog amount, alpha fades in fog, textured (as the shader reads uFlags).</summary>
     public Vector4 flags;
     public float depth;
+    /// <summary>Only these parts of the mesh (a culled cell); a count of 0 draws them all.</summary>
+    public int firstPart, partCount;
 }
 
 /// <summary>A growable array of draw items, sorted through an index table so the big structs stay put.</summary>

@@ -26,20 +26,52 @@ sealed class GpuMesh
 
     public GpuMesh(Tidelark.Engine.Mesh mesh) { owner = new WeakReference<Tidelark.Engine.Mesh>(mesh); }
 
+    /// <summary>Meshes this big and this wide are cut into cells that are culled one by one.</summary>
+    internal const int CellMinTriangles = 1500;
+    internal const float CellSize = 24f;
+
+    /// <summary>Per part, its bounding sphere in mesh space (centre, radius in w) when the mesh was cut into cells; else null.</summary>
+    public Vector4[]? partSpheres;
+
     public void Upload(Tidelark.Engine.Mesh mesh)
     {
         Unload();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
+        var size = mesh.bounds.size;
+        if (mesh.triangleCount >= CellMinTriangles && MathF.Max(size.X, size.Z) > 2f * CellSize)
+        {
+            UploadCells(mesh);
+            return;
+        }
         if (mesh.vertexCount <= MaxPartVertices)
         {
             parts = new[] { UploadPart(mesh, null, null, mesh.vertexCount, mesh.triangles.Length) };
+            mesh.Uploaded();
             return;
         }
         var list = new List<Raylib_cs.Mesh>();
         foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
             list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
         parts = list.ToArray();
+        mesh.Uploaded();
+    }
+
+    void UploadCells(Tidelark.Engine.Mesh mesh)
+    {
+        var list = new List<Raylib_cs.Mesh>();
+        var spheres = new List<Vector4>();
+        var pos = mesh.vertices;
+        foreach (var cell in MeshCells.Split(pos, mesh.triangles, CellSize))
+            foreach (var (vertexMap, localIndices) in MeshPartition.Split(cell, mesh.vertexCount, MaxPartVertices))
+            {
+                list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
+                Vector3 lo = new(float.PositiveInfinity), hi = new(float.NegativeInfinity);
+                foreach (int v in vertexMap) { lo = Vector3.Min(lo, pos[v]); hi = Vector3.Max(hi, pos[v]); }
+                spheres.Add(new Vector4((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f));
+            }
+        parts = list.ToArray();
+        partSpheres = spheres.ToArray();
     }
 
     static unsafe Raylib_cs.Mesh UploadPart(Tidelark.Engine.Mesh src, int[]? vertexMap, int[]? localIndices, int vertexCount, int indexCount)
@@ -84,5 +116,6 @@ sealed class GpuMesh
     {
         for (int i = 0; i < parts.Length; i++) RL.UnloadMesh(parts[i]);
         parts = Array.Empty<Raylib_cs.Mesh>();
+        partSpheres = null;
     }
 }

@@ -21,9 +21,10 @@ sealed class GpuMeshCache
         if (mesh.isDestroyed) return null;
         if (mesh.BackendHandle is GpuMesh g)
         {
-            if (g.version != mesh.version) { g.Upload(mesh); UploadsThisFrame++; }
+            if (g.version != mesh.version && mesh.isReadable) { g.Upload(mesh); UploadsThisFrame++; }
             return g.parts.Length > 0 ? g : null;
         }
+        if (!mesh.isReadable) return null; // let go after an upload whose GPU copy is gone: nothing to upload again
         g = new GpuMesh(mesh);
         g.Upload(mesh);
         UploadsThisFrame++;

@@ -36,20 +36,55 @@ public sealed partial class WorldRenderer
             if (g == null) continue;
             var tint = r.drawColor;
             bool isBlended = r.transparent;
-            ref var item = ref isBlended ? ref blended.Add(-c.Z) : ref opaque.Add(c.Z);
-            item.mesh = g;
-            item.model = r.worldMatrix;
-            item.normal = r.normalMatrix;
-            item.tint = new Vector4(tint.r, tint.g, tint.b, tint.a);
             float fog = !fogOn || !r.receiveFog ? 0f : r.emissive ? 0.55f : 1f;
-            item.flags = new Vector4(r.unlit || r.emissive ? 0f : 1f, fog, isBlended ? 1f : 0f, 0f);
-            item.depth = c.Z;
+            var flags = new Vector4(r.unlit || r.emissive ? 0f : 1f, fog, isBlended ? 1f : 0f, 0f);
+            var tintV = new Vector4(tint.r, tint.g, tint.b, tint.a);
             stats.visible++;
-            stats.triangles += g.triangleCount;
+            var spheres = g.partSpheres;
+            if (spheres == null)
+            {
+                Add(r, g, isBlended, c.Z, tintV, flags, 0, 0);
+                stats.triangles += g.triangleCount;
+                continue;
+            }
+            // A mesh cut into cells: each cell is culled and sorted on its own.
+            float scale = MaxScale(r.worldMatrix);
+            bool fogCulls = r.receiveFog && !r.emissive;
+            for (int p = 0; p < spheres.Length; p++)
+            {
+                var s = spheres[p];
+                var pc = Vector3.Transform(Vector3.Transform(new Vector3(s.X, s.Y, s.Z), r.worldMatrix), view);
+                float pr = s.W * scale;
+                if ((fogCulls && pc.Length() - pr > fogEnd) || !ViewCulling.ViewSphereVisible(pc, pr, proj, nearPlane, farPlane, curve)) continue;
+                Add(r, g, isBlended, pc.Z, tintV, flags, p, 1);
+                stats.triangles += g.parts[p].TriangleCount;
+            }
         }
         opaque.Sort();
         blended.Sort();
         CollectShadows(fogOn);
+    }
+
+    void Add(MeshRenderer r, GpuMesh g, bool isBlended, float depth, Vector4 tint, Vector4 flags, int firstPart, int partCount)
+    {
+        ref var item = ref isBlended ? ref blended.Add(-depth) : ref opaque.Add(depth);
+        item.mesh = g;
+        item.model = r.worldMatrix;
+        item.normal = r.normalMatrix;
+        item.tint = tint;
+        item.flags = flags;
+        item.depth = depth;
+        item.firstPart = firstPart;
+        item.partCount = partCount;
+    }
+
+    /// <summary>The largest stretch a matrix gives any direction's length (its longest basis row).</summary>
+    static float MaxScale(in Matrix4x4 m)
+    {
+        float x = new Vector3(m.M11, m.M12, m.M13).LengthSquared();
+        float y = new Vector3(m.M21, m.M22, m.M23).LengthSquared();
+        float z = new Vector3(m.M31, m.M32, m.M33).LengthSquared();
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
     }
 
     void CollectShadows(bool fogOn)

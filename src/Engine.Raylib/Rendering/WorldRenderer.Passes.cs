@@ -11,7 +11,9 @@ public sealed partial class WorldRenderer
         shader.SetTint(item.tint);
         shader.SetFlags(item.flags);
         var parts = item.mesh.parts;
-        for (int p = 0; p < parts.Length; p++)
+        int first = item.partCount == 0 ? 0 : item.firstPart;
+        int end = item.partCount == 0 ? parts.Length : first + item.partCount;
+        for (int p = first; p < end; p++)
         {
             Rlgl.EnableVertexArray(parts[p].VaoId);
             Rlgl.DrawVertexArrayElements(0, parts[p].TriangleCount * 3, null);

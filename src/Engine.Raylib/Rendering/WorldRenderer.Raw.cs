@@ -57,6 +57,8 @@ public sealed partial class WorldRenderer
     {
         var transform = Matrix4x4.Transpose(item.model);
         var parts = item.mesh.parts;
-        for (int p = 0; p < parts.Length; p++) RL.DrawMesh(parts[p], rawMaterial, transform);
+        int first = item.partCount == 0 ? 0 : item.firstPart;
+        int end = item.partCount == 0 ? parts.Length : first + item.partCount;
+        for (int p = first; p < end; p++) RL.DrawMesh(parts[p], rawMaterial, transform);
     }
 }

@@ -7,9 +7,10 @@ namespace Tidelark.Engine.Raylib;
 
 /// <summary>
 /// Draws the engine's world: every registered <see cref="MeshRenderer"/>, blob shadows and
-/// particles, over a sky gradient, into the canvas area of the window, all through the one
-/// world shader. Frame order: sky (2D) → opaque front to back → shadows → transparent back
-/// to front → particles → the extras hook (3D text) → state restored for the UI.
+/// particles, with a sky gradient behind, into the canvas area of the window, through the
+/// world shader. Frame order: opaque front to back → sky (2D, at the far depth, where nothing
+/// covers it) → shadows → transparent back to front → particles → the extras hook (3D text)
+/// → state restored for the UI.
 /// Nothing here allocates per frame once the lists have grown to the scene's size.
 /// </summary>
 public sealed partial class WorldRenderer
@@ -110,7 +111,6 @@ public sealed partial class WorldRenderer
         if (!plainShader.valid) { RenderRaw(camera, layout); return; }
 
         SetupCamera(camera, layout);
-        DrawSky(camera, layout);
         Rlgl.DrawRenderBatchActive();
 
         long tc = Stopwatch.GetTimestamp();
@@ -121,6 +121,11 @@ public sealed partial class WorldRenderer
         active = null;
         Use(plainShader);
         SubmitList(opaque, false);
+        // The sky goes in behind the opaque world (the 2D batch unbinds our shader).
+        DrawSky(camera, layout);
+        stats.drawCalls++;
+        active = null;
+        Use(plainShader);
         SubmitShadows();
         SubmitList(blended, true);
         SubmitParticles();

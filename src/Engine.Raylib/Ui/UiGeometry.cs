@@ -57,10 +57,7 @@ public static class UiGeometry
         int seg = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(MathF.Max(0f, pixelRadius)) * 1.6f), 2, MaxCornerSegments);
         if (points.Length < 4 * (seg + 1) || normals.Length < 4 * (seg + 1)) return 0;
         Span<Vector2> centres = stackalloc Vector2[4];
-        centres[0] = new Vector2(r.xMax - radius, r.yMin + radius); // bottom-right, sweeping -90° → 0°
-        centres[1] = new Vector2(r.xMax - radius, r.yMax - radius); // top-right, 0° → 90°
-        centres[2] = new Vector2(r.xMin + radius, r.yMax - radius); // top-left, 90° → 180°
-        centres[3] = new Vector2(r.xMin + radius, r.yMin + radius); // bottom-left, 180° → 270°
+        CornerCentres(r, radius, centres);
         int n = 0;
         for (int c = 0; c < 4; c++)
         {
@@ -75,5 +72,52 @@ public static class UiGeometry
             }
         }
         return n;
+    }
+
+    /// <summary>
+    /// The centres of the four corner arcs of <see cref="RoundedOutline"/>, in its order
+    /// (bottom-right, top-right, top-left, bottom-left); the radius is clamped the same way.
+    /// </summary>
+    public static void CornerCentres(Rect r, float radius, Span<Vector2> centres)
+    {
+        radius = MathF.Max(0f, MathF.Min(radius, MathF.Min(MathF.Abs(r.width), MathF.Abs(r.height)) * 0.5f));
+        centres[0] = new Vector2(r.xMax - radius, r.yMin + radius); // bottom-right, sweeping -90° → 0°
+        centres[1] = new Vector2(r.xMax - radius, r.yMax - radius); // top-right, 0° → 90°
+        centres[2] = new Vector2(r.xMin + radius, r.yMax - radius); // top-left, 90° → 180°
+        centres[3] = new Vector2(r.xMin + radius, r.yMin + radius); // bottom-left, 180° → 270°
+    }
+
+    /// <summary>Most indices <see cref="RoundedFill"/> writes.</summary>
+    public const int MaxFillIndices = 3 * (MaxOutlinePoints + 6);
+
+    /// <summary>
+    /// Triangles that fill a rounded outline of pointCount points (as <see cref="RoundedOutline"/>
+    /// makes them, or the same points moved along their normals): a wedge fan in each corner
+    /// round its centre, a strip along each side and the rectangle between the four centres.
+    /// Index i below pointCount is outline point i; pointCount + k is the centre of corner k.
+    /// A software rasteriser fills these few big triangles much faster than slivers fanned
+    /// from the middle. Returns the number of indices written (three per triangle).
+    /// </summary>
+    public static int RoundedFill(int pointCount, Span<int> indices)
+    {
+        int perCorner = pointCount / 4;
+        if (perCorner < 2 || perCorner * 4 != pointCount || indices.Length < 3 * (pointCount + 6)) return 0;
+        int k3 = 0;
+        for (int k = 0; k < 4; k++)
+        {
+            int centre = pointCount + k, next = (k + 1) % 4;
+            int first = k * perCorner, last = first + perCorner - 1, nextFirst = next * perCorner;
+            for (int i = first; i < last; i++) Put(indices, ref k3, centre, i, i + 1);
+            Put(indices, ref k3, centre, last, nextFirst);
+            Put(indices, ref k3, centre, nextFirst, pointCount + next);
+        }
+        Put(indices, ref k3, pointCount, pointCount + 1, pointCount + 2);
+        Put(indices, ref k3, pointCount, pointCount + 2, pointCount + 3);
+        return k3;
+    }
+
+    static void Put(Span<int> indices, ref int at, int a, int b, int c)
+    {
+        indices[at++] = a; indices[at++] = b; indices[at++] = c;
     }
 }

@@ -17,6 +17,10 @@ sealed class UiImageDrawer
     readonly Vector2[] fanUv = new Vector2[ImageFill.MaxFanPoints];
     readonly Vector2[] outline = new Vector2[UiGeometry.MaxOutlinePoints];
     readonly Vector2[] normals = new Vector2[UiGeometry.MaxOutlinePoints];
+    // The inner edge of the soft ring, then the four corner centres.
+    readonly Vector2[] inner = new Vector2[UiGeometry.MaxOutlinePoints + 4];
+    readonly int[] fill = new int[UiGeometry.MaxFillIndices];
+    readonly Vector2[] outer = new Vector2[UiGeometry.MaxOutlinePoints];
 
     Matrix3x2 m;
     Vector2 offset;
@@ -125,8 +129,8 @@ sealed class UiImageDrawer
         }
     }
 
-    /// <summary>A fan over the rounded outline, then a ring one pixel wide that fades out: a clean
-    /// edge without relying on multisampling.</summary>
+    /// <summary>The rounded shape filled (see <see cref="UiGeometry.RoundedFill"/>), then a ring
+    /// one pixel wide that fades out: a clean edge without relying on multisampling.</summary>
     void Rounded(Rect r, float radius, Color32 c)
     {
         float pxPerUnit = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
@@ -134,19 +138,22 @@ sealed class UiImageDrawer
         if (n < 3 || pxPerUnit <= 0f) { Quad(r, new Rect(0, 0, 1, 1), c); return; }
         float half = 0.5f / pxPerUnit;
         var clear = new Color32(c.r, c.g, c.b, 0);
-        var centre = W(r.center.X, r.center.Y);
         var uv = solidUv;
-        var prevIn = W(outline[n - 1].X - normals[n - 1].X * half, outline[n - 1].Y - normals[n - 1].Y * half);
-        var prevOut = W(outline[n - 1].X + normals[n - 1].X * half, outline[n - 1].Y + normals[n - 1].Y * half);
         for (int i = 0; i < n; i++)
         {
-            var pin = W(outline[i].X - normals[i].X * half, outline[i].Y - normals[i].Y * half);
-            var pout = W(outline[i].X + normals[i].X * half, outline[i].Y + normals[i].Y * half);
-            batch.Triangle(centre, prevIn, pin, uv, c, c, c);
-            batch.Triangle(prevIn, prevOut, pout, uv, c, clear, clear);
-            batch.Triangle(prevIn, pout, pin, uv, c, clear, c);
-            prevIn = pin;
-            prevOut = pout;
+            inner[i] = W(outline[i].X - normals[i].X * half, outline[i].Y - normals[i].Y * half);
+            outer[i] = W(outline[i].X + normals[i].X * half, outline[i].Y + normals[i].Y * half);
+        }
+        Span<Vector2> centres = stackalloc Vector2[4];
+        UiGeometry.CornerCentres(r, radius, centres);
+        for (int k = 0; k < 4; k++) inner[n + k] = W(centres[k].X, centres[k].Y);
+        int count = UiGeometry.RoundedFill(n, fill);
+        for (int i = 0; i < count; i += 3) batch.Triangle(inner[fill[i]], inner[fill[i + 1]], inner[fill[i + 2]], uv, c, c, c);
+        for (int i = 0; i < n; i++)
+        {
+            int p = i == 0 ? n - 1 : i - 1;
+            batch.Triangle(inner[p], outer[p], outer[i], uv, c, clear, clear);
+            batch.Triangle(inner[p], outer[i], inner[i], uv, c, clear, c);
         }
     }
 }

@@ -15,6 +15,8 @@ public sealed class Mesh
     Color[] colorArray = Array.Empty<Color>();
     Vector2[]? uvArray;
     int[] indexArray = Array.Empty<int>();
+    int vertexTotal, indexTotal;
+    bool releaseAfterUpload;
 
     public string name { get; set; }
     public Bounds bounds { get; private set; }
@@ -36,8 +38,31 @@ public sealed class Mesh
     /// <summary>Texture coordinates, only for textured draws (3D text); null for plain geometry.</summary>
     public Vector2[]? uv => uvArray;
     public int[] triangles => indexArray;
-    public int vertexCount => vertexArray.Length;
-    public int triangleCount => indexArray.Length / 3;
+    public int vertexCount => vertexTotal;
+    public int triangleCount => indexTotal / 3;
+
+    /// <summary>False once the CPU arrays were let go after upload (see <see cref="MarkNoLongerReadable"/>):
+    /// the arrays are then empty, while counts and bounds stay.</summary>
+    public bool isReadable { get; private set; } = true;
+
+    /// <summary>
+    /// For geometry that is only drawn: the backend lets the CPU arrays go once it has uploaded
+    /// them. Headless runs never upload, so the data stays there. Giving new data with
+    /// <see cref="SetData"/> is still fine; editing the arrays in place is not.
+    /// </summary>
+    public void MarkNoLongerReadable() => releaseAfterUpload = true;
+
+    /// <summary>Called by the backend right after an upload.</summary>
+    public void Uploaded()
+    {
+        if (!releaseAfterUpload || !isReadable) return;
+        vertexArray = Array.Empty<Vector3>();
+        normalArray = Array.Empty<Vector3>();
+        colorArray = Array.Empty<Color>();
+        uvArray = uvArray == null ? null : Array.Empty<Vector2>();
+        indexArray = Array.Empty<int>();
+        isReadable = false;
+    }
 
     /// <summary>
     /// Replaces the geometry. Arrays are kept, not copied. Bad input (mismatched lengths, an
@@ -69,6 +94,9 @@ public sealed class Mesh
         colorArray = colors;
         uvArray = uv;
         indexArray = indices;
+        vertexTotal = n;
+        indexTotal = indices.Length;
+        isReadable = true;
         RecalculateBounds();
         version++;
         return true;
@@ -77,12 +105,14 @@ public sealed class Mesh
     /// <summary>Call after editing the arrays in place (a particle strip, a flashing sign).</summary>
     public void MarkChanged()
     {
+        if (!isReadable) { Log.Warn($"mesh '{name}' was let go after upload: its arrays cannot be edited in place"); return; }
         RecalculateBounds();
         version++;
     }
 
     public void RecalculateBounds()
     {
+        if (!isReadable) return; // the arrays are gone; the bounds from the data still hold
         bounds = BoundsTransform.Of(vertexArray);
     }
 

@@ -166,6 +166,7 @@ public sealed partial class MeshBuilder
     /// <summary>Appends a mesh's geometry, placed by the transform.</summary>
     public void Merge(Mesh mesh, Matrix4x4? transform = null)
     {
+        if (!mesh.isReadable) { Log.Warn($"MeshBuilder.Merge: mesh '{mesh.name}' was let go after upload and has no data to merge"); return; }
         var other = new MeshBuilder();
         var v = mesh.vertices; var n = mesh.normals; var c = mesh.colors; var t = mesh.triangles;
         for (int i = 0; i < v.Length; i++) { other.positions.Add(v[i]); other.normals.Add(n[i]); other.colors.Add(c[i]); other.uvs.Add(mesh.uv?[i] ?? Vector2.Zero); }

@@ -34,6 +34,7 @@ public static class GameSetup
     {
         if (scene != MainGameScene.Name) return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        new GameObject("memory return").AddComponent<LoadingMemoryReturn>();
     }
 
     public static void Start()

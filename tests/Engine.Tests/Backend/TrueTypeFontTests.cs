@@ -63,6 +63,26 @@ public sealed class TrueTypeFontTests
         Assert.Equal((800, -200), (font.ascender, font.descender));
     }
 
+    [Fact]
+    public void A_font_read_from_disk_answers_like_one_parsed_from_memory_and_rereads_its_bytes()
+    {
+        var bytes = Format4Font();
+        string path = Path.Combine(Path.GetTempPath(), $"ttf-{Guid.NewGuid():N}.ttf");
+        File.WriteAllBytes(path, bytes);
+        try
+        {
+            var fromDisk = TrueTypeFont.Load(path)!;
+            var fromMemory = TrueTypeFont.Parse(bytes, out _)!;
+            foreach (int c in new[] { 'A', 'C', 'D', 'x', 'y', 'z' })
+                Assert.Equal((fromMemory.GlyphIndex(c), fromMemory.Advance(c)), (fromDisk.GlyphIndex(c), fromDisk.Advance(c)));
+            Assert.Equal(bytes, fromDisk.ReadData());
+            File.Delete(path);
+            Assert.Null(fromDisk.ReadData()); // gone since: no bytes, and the rasteriser is not called
+            Assert.Equal(7, fromDisk.GlyphIndex('x')); // the character map does not need the file
+        }
+        finally { File.Delete(path); }
+    }
+
     public static TheoryData<string, byte[]> BadFiles()
     {
         var good = Format4Font();

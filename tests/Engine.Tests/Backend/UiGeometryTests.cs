@@ -81,6 +81,38 @@ public sealed class UiGeometryTests
         Assert.Equal(y + h, pts.Take(n).Max(p => p.Y), 2);
     }
 
+    [Theory]
+    [MemberData(nameof(Outlines))]
+    public void Rounded_fill_covers_the_outline_once_without_gaps_or_overlaps(float x, float y, float w, float h, float radius)
+    {
+        foreach (float pixelRadius in new[] { 2f, radius, 400f })
+        {
+            var rect = new Rect(x, y, w, h);
+            var pts = new Vector2[UiGeometry.MaxOutlinePoints + 4];
+            var nrm = new Vector2[UiGeometry.MaxOutlinePoints];
+            int n = UiGeometry.RoundedOutline(rect, radius, pixelRadius, pts, nrm);
+            UiGeometry.CornerCentres(rect, radius, pts.AsSpan(n, 4));
+            var idx = new int[UiGeometry.MaxFillIndices];
+            int count = UiGeometry.RoundedFill(n, idx);
+            Assert.True(count > 0 && count % 3 == 0);
+            double outline = 0, covered = 0;
+            for (int i = 0; i < n; i++) outline += Cross(pts[i], pts[(i + 1) % n]);
+            for (int i = 0; i < count; i += 3)
+            {
+                Assert.All(idx.Skip(i).Take(3), v => Assert.InRange(v, 0, n + 3));
+                double twice = Cross(pts[idx[i]], pts[idx[i + 1]]) + Cross(pts[idx[i + 1]], pts[idx[i + 2]]) + Cross(pts[idx[i + 2]], pts[idx[i]]);
+                // All wound the way the outline runs (or flat where two centres meet in a pill):
+                // a triangle turned the other way would mean pieces folded over each other.
+                Assert.True(twice >= -1e-3 * w * h, $"triangle {i / 3} is turned over");
+                covered += twice;
+            }
+            // Same winding and the same total area as the outline: nothing left open, nothing twice.
+            Assert.Equal(1.0, covered / outline, 4);
+        }
+    }
+
+    static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)b.X * a.Y;
+
     public static TheoryData<int, int> Windows => new()
     {
         { 540, 960 }, { 1280, 720 }, { 541, 963 }, { 1000, 1000 }, { 333, 1500 }, { 1920, 1080 },

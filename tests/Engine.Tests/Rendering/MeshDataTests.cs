@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidelark.Engine;
+using Tidelark.Engine.Tests.AnimationTests;
 
 namespace Tidelark.Engine.Tests.Rendering;
 
@@ -35,6 +36,46 @@ public class MeshDataTests
         Assert.Equal(version + 1, mesh.version);
         Assert.Equal(Vector3.Zero, mesh.bounds.min);
         Assert.Equal(new Vector3(1f, 1f, 0f), mesh.bounds.max);
+    }
+
+    [Fact]
+    public void A_draw_only_mesh_lets_its_arrays_go_after_upload_but_keeps_counts_and_bounds()
+    {
+        var b = new MeshBuilder();
+        b.AddBox(Vector3.Zero, Vector3.One, White);
+        var kept = b.ToMesh("kept");
+        var drawn = b.ToMesh("drawn");
+        drawn.MarkNoLongerReadable();
+        Assert.Equal(24, drawn.vertices.Length); // nothing goes before the upload (headless never uploads)
+        var bounds = drawn.bounds;
+        kept.Uploaded();
+        drawn.Uploaded();
+        Assert.True(kept.isReadable);
+        Assert.Equal(24, kept.vertices.Length);
+        Assert.False(drawn.isReadable);
+        Assert.Empty(drawn.vertices);
+        Assert.Empty(drawn.colors);
+        Assert.Empty(drawn.triangles);
+        Assert.Equal((24, 12), (drawn.vertexCount, drawn.triangleCount));
+        Assert.Equal(bounds, drawn.bounds);
+
+        using (var log = new LogCapture())
+        {
+            int version = drawn.version;
+            drawn.MarkChanged(); // no data to upload again: refused, not an empty upload
+            Assert.Equal(version, drawn.version);
+            Assert.Equal(bounds, drawn.bounds);
+            var into = new MeshBuilder();
+            into.Merge(drawn);
+            Assert.Equal(0, into.vertexCount);
+            Assert.Equal(2, log.Count(Log.Level.Warning, "drawn"));
+        }
+
+        var v = new[] { Vector3.Zero, Vector3.UnitX, Vector3.UnitY };
+        var n = new[] { Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ };
+        Assert.True(drawn.SetData(v, n, new[] { White, White, White }, new[] { 0, 1, 2 }));
+        Assert.True(drawn.isReadable);
+        Assert.Equal((3, 1), (drawn.vertexCount, drawn.triangleCount));
     }
 
     [Theory]

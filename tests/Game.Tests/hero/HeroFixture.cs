@@ -83,6 +83,7 @@ public abstract class HeroFixture : IDisposable
         Modules.distanEnemy = 1;
         Modules.mainCharacter = null;
         Modules.panelGameGuide = null;
+        Modules.containMainGame = null;   // an earlier test's page must not adopt this world's objects
         Modules.audioSource.Clear();
         TraceSession.heroProbe = null;
         TerrainController.heroGroundNear = null;

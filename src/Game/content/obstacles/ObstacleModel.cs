@@ -138,5 +138,11 @@ public sealed class ObstacleDraft
         };
     }
 
-    static Mesh? MeshOf(MeshBuilder m, string name) => m.triangleCount > 0 ? m.ToMesh(name) : null;
+    static Mesh? MeshOf(MeshBuilder m, string name)
+    {
+        if (m.triangleCount == 0) return null;
+        var mesh = m.ToMesh(name);
+        mesh.MarkNoLongerReadable(); // only drawn: the GPU copy is all the copies need
+        return mesh;
+    }
 }

@@ -111,6 +111,7 @@ public static class TerrainBackdrops
     static void Add(GameObject root, string name, Mesh mesh)
     {
         var go = new GameObject(name, root.transform);
+        mesh.MarkNoLongerReadable(); // only drawn
         go.AddComponent<MeshFilter>().sharedMesh = mesh;
         var r = go.AddComponent<MeshRenderer>();
         r.unlit = true;

@@ -135,7 +135,7 @@ public sealed class TraceSession : IDisposable
         writer.End();
     }
 
-    /// <summary>A special zone or scripted flight entered or left ("bonusRoad", "temple", "flyCam", "balloon", "bag" …).</summary>
+    /// <summary>A special zone or scripted flight entered or left ("bonusRoad", "temple", "flyCam" for a drone's visit, "flyCamFlight" for the hero carried by it, "balloon", "bag" …).</summary>
     public void Zone(string name, bool entered)
     {
         if (writer == null) return;

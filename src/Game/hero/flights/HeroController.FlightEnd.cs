@@ -7,7 +7,7 @@ public partial class HeroController
     /// <summary>Seconds a flight may take beyond its climb (the drop and the landing clip) before it is ended by force.</summary>
     public const float FlightSpareTime = 30f;
 
-    /// <summary>The flight running now ("flyCam", "balloon"), null on the ground.</summary>
+    /// <summary>The flight running now ("flyCamFlight" hanging from a drone, "balloon"), null on the ground; also its zone name in the trace.</summary>
     public string? flightNow;
     public float flightTime, flightLimit;
 
@@ -43,7 +43,7 @@ public partial class HeroController
     {
         TraceSession.Current?.Event("flight", "timeout", flightNow ?? "");
         mesFlyCam = mesFlyBalloon = isFlyCam = isFlying = false;
-        EndFlightLook(flightNow == "flyCam");
+        EndFlightLook(flightNow == "flyCamFlight");
         DestroyBalloon();
         SetRigibodyNormal();
         checkFalling = true;

@@ -43,7 +43,7 @@ public partial class HeroController
         Modules.runAffterDownBonus = false;
         SetAniAddFlyCam();
         CameraController.current?.UpdateDeltaPoint(new Vector3(0f, 3f, 0f), Vector3.Zero);
-        BeginFlight("flyCam", flyHeight, numSpeedAct * speedFly);
+        BeginFlight("flyCamFlight", flyHeight, numSpeedAct * speedFly);
     }
 
     /// <summary>Steering stops for a scripted flight; the chaser drops back.</summary>

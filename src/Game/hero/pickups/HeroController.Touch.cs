@@ -100,6 +100,10 @@ public partial class HeroController
                 Modules.underBridge = false;
                 return;
             case TypeItems.endBag:
+                // The hero's body can touch the pad with two colliders in one step; the pad is
+                // put away at the first touch so the bag is handed in, and paid for, only once.
+                if (!item.gameObject.activeSelf) return;
+                item.gameObject.SetActive(false);
                 SetDoneBag();
                 Modules.BonusMissionsChallenge(0, PageMainGame.Label(AllLanguages.playDeliveryComplete), Random.Range(200, 500), Vector3.Zero, false);
                 Destroy(item.gameObject);

@@ -58,6 +58,8 @@ public class HeroGiveBag : MonoBehaviour
                 runForward = false;
                 speedNow = speedRunEnd;
                 bagController.SetBackCooldown();
+                // The hand-over is off: the delivery this runner opened ends with it.
+                TraceSession.Current?.Zone("bag", false);
                 return;
             }
             if (heroGo == null || heroGo.IsDestroyed)
@@ -120,7 +122,7 @@ public class HeroGiveBag : MonoBehaviour
         bag.transform.localPosition = new Vector3(0.45f, 1.0f, 0.2f);
         bag.AddComponent<BagAddHero>().listMater = BagAddHero.DefaultMaterials();
         giver.bagObject = bag;
-        if (Modules.containMainGame != null) root.transform.SetParent(Modules.containMainGame.transform, true);
+        if (Modules.containMainGame != null && !Modules.containMainGame.IsDestroyed) root.transform.SetParent(Modules.containMainGame.transform, true);
         var hero = Modules.mainCharacter;
         var at = hero != null && !hero.IsDestroyed ? hero.transform.position : Vector3.Zero;
         root.transform.position = at + new Vector3(0f, 0f, -StartBehind);

@@ -35,11 +35,29 @@ public sealed class TrapController : MonoBehaviour, IResettable
     /// <summary>A landed trap sits this far into the surface.</summary>
     public const float LandSink = 0.3f;
 
+    /// <summary>Seconds a trap of the track holds the leg before it lets go.</summary>
+    public float onLegSeconds = 3f;
+
     /// <summary>Closed or blown up on this pass of its block.</summary>
     public bool sprungThisPass;
 
     /// <summary>Its block is laid again: the trap may be set once more.</summary>
-    public void BeginPass() => sprungThisPass = false;
+    public void BeginPass()
+    {
+        sprungThisPass = false;
+        SetTouchable(true);
+    }
+
+    /// <summary>
+    /// Switches the trap's colliders. Closed on a leg it rides on the hero's body, where a live
+    /// trigger would count as a second hero: whatever it brushed (a coin, the delivery pad)
+    /// would reach the hero as one more touch.
+    /// </summary>
+    void SetTouchable(bool on)
+    {
+        var colliders = GetComponentsInChildren<Collider>(true);
+        for (int i = 0; i < colliders.Length; i++) colliders[i].enabled = on;
+    }
 
     Transform? homeParent;
     Vector3 homePosition, homeScale = Vector3.One;
@@ -96,12 +114,27 @@ public sealed class TrapController : MonoBehaviour, IResettable
             return;
         }
         if (boneTrap == null) return;
+        SetTouchable(false);
         var t = transform;
         t.SetParent(boneTrap, true);
         t.localScale = new Vector3(scaleOnBone);
         t.localPosition = Vector3.Zero;
         Modules.PlayAudioClipFree(Modules.audioTrapClose, false);
         if (myAni != null) myAni.SetTrigger(TriggerPlay);
+        CancelInvoke(nameof(LetGo));
+        Invoke(nameof(LetGo), onLegSeconds);
+    }
+
+    /// <summary>
+    /// A trap of the track lets go of the leg and waits at its place, hidden, until its block is
+    /// laid again. Its block may not come round for minutes; held till then, it stayed on the
+    /// hero's leg through the menu and the next runs.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!homeKnown || !sprungThisPass || transform.parent == homeParent) return;
+        ReturnHome();
+        gameObject.SetActive(false);
     }
 
     /// <summary>A fly cam lets go of the trap at <paramref name="pointStart"/>.</summary>

@@ -172,6 +172,27 @@ public sealed class BagCycleTests : HeroFixture
     }
 
     [Fact]
+    public void A_hand_over_called_off_by_a_jetpack_closes_the_delivery_in_the_trace()
+    {
+        var trace = new System.IO.MemoryStream();
+        using (new TraceSession(TraceWriter.Over(trace)))
+        {
+            StartOnFlatGround();
+            bag.SetCooldown(0.1f, 5f);
+            StepUntil(() => bag.stateBag == StateBag.runPlay, 20f);
+            Modules.useRocket = true;
+            StepUntil(() => bag.stateBag == StateBag.cooldown, 5f);
+            Modules.useRocket = false;
+        }
+        var zones = System.Text.Encoding.UTF8.GetString(trace.ToArray()).Split('\n')
+            .Where(l => l.Contains("\"event\":\"zone\"")).ToArray();
+        Assert.False(hero.useBag);
+        Assert.Equal(2, zones.Length);
+        Assert.Contains("\"phase\":\"enter\"", zones[0]);
+        Assert.Contains("\"phase\":\"leave\"", zones[1]);
+    }
+
+    [Fact]
     public void Taking_then_delivering_the_bag_starts_the_cycle_over()
     {
         StartOnFlatGround();
@@ -189,6 +210,25 @@ public sealed class BagCycleTests : HeroFixture
         Assert.False(hero.useBag);
         Assert.False(hero.myBagUse.activeSelf);
         Assert.Equal(StateBag.cooldown, bag.stateBag);
+    }
+
+    [Fact]
+    public void A_second_touch_of_the_pad_in_the_same_step_pays_nothing_more()
+    {
+        StartOnFlatGround();
+        hero.SetTakeBag(null);
+        Step(120);
+        var item = DeliveryPoint.Create().GetComponent<ItemInformation>()!;
+        int coinsBefore = Modules.totalCoin;
+
+        hero.TouchItem(item);
+        int paid = Modules.totalCoin - coinsBefore;
+        hero.SetTakeBag(null);
+        hero.TouchItem(item);
+
+        Assert.InRange(paid, 200, 500);
+        Assert.Equal(coinsBefore + paid, Modules.totalCoin);
+        Assert.True(hero.useBag);
     }
 
     [Fact]

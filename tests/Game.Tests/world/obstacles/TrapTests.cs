@@ -69,6 +69,44 @@ public sealed class TrapTests : ObstacleFixture
     }
 
     [Fact]
+    public void A_trap_on_the_leg_touches_nothing_for_the_hero_and_is_live_again_when_laid_again()
+    {
+        var trap = Trap(ObstacleKind.bearTrap);
+        var colliders = trap.GetComponentsInChildren<Collider>(true);
+        Assert.NotEmpty(colliders);
+
+        trap.SetTrapPlay(bone);
+        // Riding on the hero's body, only the hero's own body may touch the track.
+        Assert.All(colliders, c => Assert.False(c.isActiveAndEnabled));
+
+        trap.BeginPass();
+        trap.CallStart();
+        Assert.Same(block, trap.transform.parent);
+        Assert.All(colliders, c => Assert.True(c.isActiveAndEnabled));
+    }
+
+    [Fact]
+    public void A_trap_of_the_track_lets_go_of_the_leg_and_waits_hidden_at_its_place_for_its_block()
+    {
+        var trap = Trap(ObstacleKind.bearTrap);
+        var home = trap.transform.localPosition;
+
+        trap.SetTrapPlay(bone);
+        Frames((int)(trap.onLegSeconds * 0.5f / Dt));
+        Assert.Same(bone, trap.transform.parent);
+        Frames((int)(trap.onLegSeconds / Dt));
+        Assert.Same(block, trap.transform.parent);
+        Assert.Equal(home, trap.transform.localPosition);
+        Assert.False(trap.gameObject.activeSelf);
+
+        trap.gameObject.SetActive(true);
+        trap.BeginPass();
+        trap.CallStart();
+        trap.SetTrapPlay(bone);
+        Assert.Same(bone, trap.transform.parent);
+    }
+
+    [Fact]
     public void A_dropped_trap_grows_as_it_falls_and_lands_on_the_surface_below_it()
     {
         var deck = new GameObject("Deck", block) { layer = GameLayers.Ground };

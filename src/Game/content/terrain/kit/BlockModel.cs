@@ -42,7 +42,13 @@ public sealed class BlockModel
         tiles = p.tiles.ToArray(),
     };
 
-    static Mesh? MeshOf(MeshBuilder m, string name) => m.triangleCount > 0 ? m.ToMesh(name) : null;
+    static Mesh? MeshOf(MeshBuilder m, string name)
+    {
+        if (m.triangleCount == 0) return null;
+        var mesh = m.ToMesh(name);
+        mesh.MarkNoLongerReadable(); // only drawn: the GPU copy is all the copies need
+        return mesh;
+    }
 
     /// <summary>A fresh block object: its <see cref="TerrainInformation"/>, parts, solids and the empty holders.</summary>
     public GameObject Instantiate()
