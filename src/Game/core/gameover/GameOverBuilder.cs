@@ -9,7 +9,10 @@ public static class GameOverBuilder
 {
     public static GameOverFlow Build(PageMainGame page)
     {
-        var main = (Modules.containMainGame ?? page.containMainGame)!.transform;
+        // The page's own container: the shared one is handed over only when the page wakes,
+        // which in a scene being built comes after this, and until then it may still be the
+        // last world's (destroyed) one.
+        var main = (page.containMainGame ?? Modules.containMainGame)!.transform;
         var canvas = page.canvasMain != null ? page.canvasMain.transform : main.parent!;
 
         var flow = new GameObject("GameOverFlow").AddComponent<GameOverFlow>();
