@@ -5,35 +5,9 @@ namespace Tidelark.Game.Tests.Scenes;
 /// of play set by a headless driver: blocks come from the pools (no object growth), a steady
 /// frame allocates nothing, the speed climbs from 0.75 and the score grows every second.
 /// </summary>
-public sealed class MainGameRunTests : IDisposable
+public sealed class MainGameRunTests : GameWorldFixture
 {
-    readonly string folder;
-
-    public MainGameRunTests()
-    {
-        Log.ToConsole = false;
-        World.Reset();
-        folder = Directory.CreateTempSubdirectory("tidelark-run-").FullName;
-        DataFolder.Override(folder);
-        PlayerPrefs.Open(folder);
-        Device.OverrideLanguage("en");
-        Modules.ResetProfileToDefaults();
-        // The task list is process-wide: start it fresh, so what an earlier test's run
-        // completed cannot shift which task (and its one-off save) falls inside the window.
-        TaskData.ResetToStart();
-        Random.InitState(11);
-        GameSetup.RegisterScenes(autoplay: false);
-    }
-
-    public void Dispose()
-    {
-        World.Reset();
-        PlayerPrefs.Close();
-        DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
-        Device.OverrideLanguage(null);
-        Modules.ResetProfileToDefaults();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-    }
+    public MainGameRunTests() : base("run", 11, tutorialDone: false) { }
 
     [Fact]
     public void TheSpeedClimbsFromItsStartAndStopsAtTheCeiling()

@@ -4,34 +4,9 @@ namespace Tidelark.Game.Tests.Scenes;
 /// The real game scene with its real sounds: wherever the player goes, exactly one tune plays,
 /// and it is the one for the place: the menu's on the menu, its pages and the new-best page, the run's in a run.
 /// </summary>
-public sealed class OneTuneTests : IDisposable
+public sealed class OneTuneTests : GameWorldFixture
 {
-    readonly string folder;
-
-    public OneTuneTests()
-    {
-        Log.ToConsole = false;
-        World.Reset();
-        folder = Directory.CreateTempSubdirectory("tidelark-tune-").FullName;
-        DataFolder.Override(folder);
-        PlayerPrefs.Open(folder);
-        Device.OverrideLanguage("en");
-        Modules.ResetProfileToDefaults();
-        Modules.gameGuide = "NO";
-        TaskData.ResetToStart();
-        Random.InitState(5);
-        GameSetup.RegisterScenes(autoplay: false);
-    }
-
-    public void Dispose()
-    {
-        World.Reset();
-        PlayerPrefs.Close();
-        DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
-        Device.OverrideLanguage(null);
-        Modules.ResetProfileToDefaults();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-    }
+    public OneTuneTests() : base("tune", 5, tutorialDone: true) { }
 
     static string Tunes() => string.Join(" + ", AudioSystem.Sources.Where(s => s.isPlaying && s.loop).Select(s => $"{s.clip?.name} on {s.gameObject.name}"));
 

@@ -5,35 +5,12 @@ namespace Tidelark.Game.Tests.Scenes;
 /// end-of-run boxes live on its own page, so the first-game bonus that follows the first
 /// finished run is on screen, and a tap on its button closes it.
 /// </summary>
-public sealed class SecondWorldBoxesTests : IDisposable
+public sealed class SecondWorldBoxesTests : GameWorldFixture
 {
-    readonly string folder;
-
-    public SecondWorldBoxesTests()
+    public SecondWorldBoxesTests() : base("second", 5, tutorialDone: true)
     {
-        Log.ToConsole = false;
-        World.Reset();
-        folder = Directory.CreateTempSubdirectory("tidelark-second-").FullName;
-        DataFolder.Override(folder);
-        PlayerPrefs.Open(folder);
-        Device.OverrideLanguage("en");
-        Modules.ResetProfileToDefaults();
-        Modules.gameGuide = "NO";
         // The house-ads question of a first start is answered: no box of its own over the run's.
         AdSettings.SetHouseAds(false);
-        TaskData.ResetToStart();
-        Random.InitState(5);
-        GameSetup.RegisterScenes(autoplay: false);
-    }
-
-    public void Dispose()
-    {
-        World.Reset();
-        PlayerPrefs.Close();
-        DataFolder.Override(Tidelark.Game.Tests.Core.Profile.TestProcess.GuardFolder);
-        Device.OverrideLanguage(null);
-        Modules.ResetProfileToDefaults();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 
     [Fact]
