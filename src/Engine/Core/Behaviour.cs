@@ -12,6 +12,10 @@ public abstract class Behaviour : Component
     internal int coroutineCount;
     Dictionary<string, Action>? actions;
 
+    /// <summary>Reads the methods of a component type that delayed calls and messages reach, so a
+    /// type first created in play does not pay for that on its first call (call it while loading).</summary>
+    public static void PrepareCalls(Type type) => Messages.Prepare(type);
+
     /// <summary>Calls the named method after delay seconds of scaled time.</summary>
     public void Invoke(string methodName, float delay)
     {

@@ -3,28 +3,49 @@ using System.Reflection;
 
 namespace Tidelark.Engine;
 
-/// <summary>Calls methods by name (SendMessage, Invoke): the method lookup is cached per type and name.</summary>
+/// <summary>Calls methods by name (SendMessage, Invoke): the methods are read once per class and cached.</summary>
 static class Messages
 {
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
-
-    public static MethodInfo? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
+    /// <summary>The methods one class declares, by name, with the table of its base class.</summary>
+    sealed class Level
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        public readonly Dictionary<string, MethodInfo> noArg = new(), withArg = new();
+        public Level? baseLevel;
+    }
+
+    static readonly ConcurrentDictionary<Type, Level> Levels = new();
+
+    /// <summary>Reads a type's methods ahead of its first call, so a first delayed call or message
+    /// in play does not pay for the reflection. Base classes are read once and shared.</summary>
+    public static void Prepare(Type type) => LevelOf(type);
+
+    public static MethodInfo? Find(Type type, string name)
+    {
         // Most derived first; a parameterless overload wins over a one-argument one.
-        MethodInfo? withArg = null;
-        for (var t = key.Item1; t != null; t = t.BaseType)
+        var top = LevelOf(type);
+        for (var l = top; l != null; l = l.baseLevel)
+            if (l.noArg.TryGetValue(name, out var m)) return m;
+        for (var l = top; l != null; l = l.baseLevel)
+            if (l.withArg.TryGetValue(name, out var m)) return m;
+        return null;
+    }
+
+    static Level LevelOf(Type type) =>
+        Levels.TryGetValue(type, out var level) ? level : Levels.GetOrAdd(type, Build(type));
+
+    static Level Build(Type type)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var level = new Level { baseLevel = type.BaseType == null ? null : LevelOf(type.BaseType) };
+        foreach (var m in type.GetMethods(flags))
         {
-            foreach (var m in t.GetMethods(flags | BindingFlags.DeclaredOnly))
-            {
-                if (m.Name != key.Item2 || m.IsGenericMethodDefinition) continue;
-                int n = m.GetParameters().Length;
-                if (n == 0) return m;
-                if (n == 1) withArg ??= m;
-            }
+            if (m.IsGenericMethodDefinition) continue;
+            int n = m.GetParameters().Length;
+            if (n == 0) level.noArg.TryAdd(m.Name, m);
+            else if (n == 1) level.withArg.TryAdd(m.Name, m);
         }
-        return withArg;
-    });
+        return level;
+    }
 
     public static bool TryCall(object target, string name, object? arg)
     {

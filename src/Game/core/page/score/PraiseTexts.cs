@@ -21,6 +21,8 @@ public static class PraiseTexts
         Fill(Modules.textAwesome, AllLanguages.playTextAwesome, Awesome, "Awesome");
         Fill(Modules.textPerfect, AllLanguages.playTextPerfect, Perfect, "Perfect");
         Fill(Modules.textExcellent, AllLanguages.playTextExcellent, Excellent, "Excellent");
+        // The first praise comes mid-run: read its removal call now rather than then.
+        Behaviour.PrepareCalls(typeof(TextEffect));
     }
 
     static void Fill(List<Prefab> list, List<string> words, Color colour, string name)
