@@ -74,11 +74,30 @@ public partial class HeroController
 
     partial void PlayBoardSparks(bool leftSide) => BoardData()?.GetComponent<PlaySparksSkis>()?.PlayParticle(leftSide);
 
+    /// <summary>Speed lines made ahead on the main camera, idle until the first fast ride takes them.</summary>
+    static ParticleSystem? spareSpeedLines;
+
+    /// <summary>Makes the speed lines before the run, so the first fast ride does not build them.</summary>
+    static void PrepareSpeedLines()
+    {
+        if (IsAlive(Modules.parSpeedFly) || IsAlive(spareSpeedLines)) return;
+        var cam = Camera.main;
+        if (cam != null) spareSpeedLines = RideKit.SpeedLines(cam.transform);
+    }
+
+    static bool IsAlive(ParticleSystem? ps) => ps != null && !ps.IsDestroyed;
+
     /// <summary>The speed lines of a fast ride; made once, on the main camera, when the scene has none.</summary>
     static ParticleSystem? SpeedLines()
     {
         var lines = Modules.parSpeedFly;
-        if (lines != null && !lines.IsDestroyed) return lines;
+        if (IsAlive(lines)) return lines;
+        if (IsAlive(spareSpeedLines))
+        {
+            Modules.parSpeedFly = spareSpeedLines;
+            spareSpeedLines = null;
+            return Modules.parSpeedFly;
+        }
         var cam = Camera.main;
         if (cam == null) return null;
         Modules.parSpeedFly = RideKit.SpeedLines(cam.transform);

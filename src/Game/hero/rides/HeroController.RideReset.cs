@@ -27,6 +27,7 @@ public partial class HeroController
         Modules.itemCable ??= Content.FlyingRideModels.Hoverbike;
         Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
         PrepareWornModels();
+        PrepareSpeedLines();
     }
 
     /// <summary>The copies this hero may wear in the run, made now (hidden) rather than at the first pick-up.</summary>
