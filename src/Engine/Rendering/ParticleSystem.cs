@@ -20,7 +20,19 @@ public sealed class ParticleSystem : Component, IRenderListItem
         public float size;
     }
 
-    public int maxParticles = 128;
+    /// <summary>The most particles alive at once; the buffer is sized when this is set, so an
+    /// emitter first woken mid-game does not allocate then.</summary>
+    public int maxParticles
+    {
+        get => maxCount;
+        set
+        {
+            maxCount = value;
+            int n = Math.Max(1, value);
+            if (pool.Length != n) Array.Resize(ref pool, n);
+        }
+    }
+    int maxCount = 128;
     /// <summary>Particles per second while playing.</summary>
     public float emissionRate = 20f;
     public float startLifetime = 1f;
@@ -41,7 +53,7 @@ public sealed class ParticleSystem : Component, IRenderListItem
     public bool playOnAwake = true;
     public bool additive;
 
-    Particle[] pool = Array.Empty<Particle>();
+    Particle[] pool = new Particle[128];
     float emitDebt;
     uint rng = 0x2545F491u;
     static uint seedCounter = 0x9E3779B9u;
@@ -55,7 +67,7 @@ public sealed class ParticleSystem : Component, IRenderListItem
 
     public override void Awake()
     {
-        pool = new Particle[Math.Max(1, maxParticles)];
+        Array.Clear(pool);
         seedCounter = seedCounter * 1664525u + 1013904223u;
         rng = seedCounter | 1u;
     }
