@@ -57,25 +57,10 @@ public partial class HeroController
     /// <summary>Every bar, ride and effect ends; the pick-up clip plays.</summary>
     void SetAniAddFlyCam()
     {
-        foreach (var kind in FlightClosedBars) RemoveProgress(kind, true);
-        if (Modules.useSkis || Modules.useBoat) RemoveSkisItem(false, false);
-        if (Modules.usePower) RemovePowerItem();
-        if (Modules.useMagnet) RemoveMagnetItem(false);
-        if (Modules.useXPoint) RemoveXPointItem();
-        if (Modules.useCable) RemoveCableItem(false);
-        if (Modules.useRocket) RemoveRocketItem(false);
-        if (Modules.useJumper) RemoveJumperItem(false);
-        if (Modules.useJetBall) RemoveJetBallItem(false);
-        if (Modules.useDouble) RemoveDoubleCoinItem(false);
+        EndEveryEffect();
         typeAniRun = TypeAniRun.runNormal;
         CallAniNew(aniFlyCamPickUp, TypeAniRun.flyCamUp, false, 1f, 0f, -1f);
     }
-
-    static readonly TypeItems[] FlightClosedBars =
-    [
-        TypeItems.hoverboard, TypeItems.sneaker, TypeItems.magnet, TypeItems.xpoint,
-        TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball, TypeItems.doubleCoin,
-    ];
 
     partial void FlyCam()
     {

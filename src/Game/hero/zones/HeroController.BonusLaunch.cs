@@ -45,6 +45,7 @@ public partial class HeroController
     static readonly TypeItems[] timedBars =
         [TypeItems.hoverboard, TypeItems.sneaker, TypeItems.magnet, TypeItems.xpoint, TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball, TypeItems.doubleCoin];
 
+    /// <summary>Every timed bar, ride and effect ends: before the bonus-road launch and a drone's pick-up.</summary>
     void EndEveryEffect()
     {
         foreach (var kind in timedBars) RemoveProgress(kind, true);
