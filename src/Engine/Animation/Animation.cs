@@ -149,6 +149,7 @@ public sealed partial class Animation : Behaviour
     /// <summary>Binds every clip to the rig now, so no clip's first play has to find its paths.</summary>
     public void Prepare()
     {
+        if (stateList.Count > 0) _ = Sink;
         for (int i = 0; i < stateList.Count; i++)
         {
             var c = stateList[i].clip;

@@ -97,10 +97,11 @@ public sealed partial class Animator : Behaviour
 
     public override void Start() => Prepare();
 
-    /// <summary>Binds the clip of every state to the rig now, so no state's first play has to find its paths.</summary>
+    /// <summary>Binds the clip of every state to the rig now, so no state's first play has to find its paths or make its event sink.</summary>
     public void Prepare()
     {
         if (controllerValue == null) return;
+        _ = Sink;
         var states = controllerValue.states;
         for (int i = 0; i < states.Count; i++)
             if (states[i].motion is { } m)

@@ -8,13 +8,17 @@ namespace Tidelark.Engine;
 /// </summary>
 public abstract class Behaviour : Component
 {
-    internal readonly List<Scheduler.InvokeEntry> invokes = new();
+    /// <summary>This behaviour's pending delayed calls, linked through the entries themselves.</summary>
+    internal Scheduler.InvokeEntry? invokes;
     internal int coroutineCount;
-    Dictionary<string, Action>? actions;
 
     /// <summary>Reads the methods of a component type that delayed calls and messages reach, so a
     /// type first created in play does not pay for that on its first call (call it while loading).</summary>
-    public static void PrepareCalls(Type type) => Messages.Prepare(type);
+    public static void PrepareCalls(Type type)
+    {
+        Messages.Prepare(type);
+        CallTable.Prepare(type);
+    }
 
     /// <summary>Calls the named method after delay seconds of scaled time.</summary>
     public void Invoke(string methodName, float delay)
@@ -63,18 +67,10 @@ public abstract class Behaviour : Component
 
     public void SendMessage(string methodName, object? arg = null) => gameObject.SendMessage(methodName, arg);
 
-    Action? ActionFor(string methodName)
+    Action<Behaviour>? ActionFor(string methodName)
     {
-        actions ??= new Dictionary<string, Action>();
-        if (actions.TryGetValue(methodName, out var a)) return a;
-        var m = Messages.Find(GetType(), methodName);
-        if (m == null || m.GetParameters().Length != 0)
-        {
-            Log.Warn($"no method '{methodName}' to call later on {GetType().Name}");
-            return null;
-        }
-        a = (Action)Delegate.CreateDelegate(typeof(Action), this, m);
-        actions[methodName] = a;
+        var a = CallTable.For(GetType(), methodName);
+        if (a == null) Log.Warn($"no method '{methodName}' to call later on {GetType().Name}");
         return a;
     }
 }

@@ -8,6 +8,8 @@ namespace Tidelark.Engine;
 /// </summary>
 public sealed class GameObject
 {
+    static int lastInstanceId;
+    readonly int instanceId = Interlocked.Increment(ref lastInstanceId);
     readonly List<Component> components = new();
     bool activeSelfFlag = true;
     internal bool activeInHierarchyCached;
@@ -37,6 +39,9 @@ public sealed class GameObject
     {
         foreach (var t in componentTypes) AddComponent(t);
     }
+
+    /// <summary>A whole number of this object's own: never 0, never shared with another object made in this process.</summary>
+    public int GetInstanceID() => instanceId;
 
     public bool activeSelf => activeSelfFlag;
     public bool activeInHierarchy => activeInHierarchyCached && !destroyed;

@@ -7,9 +7,9 @@ namespace Tidelark.Engine;
 /// </summary>
 sealed class PhaseList
 {
-    readonly List<Component> items = new();
-    readonly List<Component> toAdd = new();
-    readonly HashSet<Component> toRemove = new();
+    readonly List<Component> items = new(1024);
+    readonly List<Component> toAdd = new(256);
+    readonly HashSet<Component> toRemove = new(256);
     static readonly Predicate<Component> Never = static _ => false;
     Predicate<Component> removeMatch = Never;
 

@@ -12,25 +12,27 @@ static class Scheduler
     {
         public Behaviour target = null!;
         public string method = "";
-        public Action action = null!;
+        public Action<Behaviour> action = null!;
+        /// <summary>Neighbours among the pending calls of the same behaviour.</summary>
+        public InvokeEntry? prevOwned, nextOwned;
         public float due;
         public float repeat;
         public long seq;
         public bool cancelled;
     }
 
-    static readonly PriorityQueue<InvokeEntry, (float, long)> queue = new();
-    static readonly Stack<InvokeEntry> spare = new();
-    static readonly List<InvokeEntry> dueNow = new();
+    static readonly PriorityQueue<InvokeEntry, (float, long)> queue = new(256);
+    static readonly Stack<InvokeEntry> spare = new(256);
+    static readonly List<InvokeEntry> dueNow = new(64);
     static long nextSeq;
 
-    static readonly List<Coroutine> running = new();
-    static readonly List<Coroutine> started = new();
+    static readonly List<Coroutine> running = new(64);
+    static readonly List<Coroutine> started = new(64);
 
     internal static int PendingInvokes => queue.Count;
     internal static int RunningCoroutines => running.Count + started.Count;
 
-    public static void Schedule(Behaviour target, string method, Action action, float delay, float repeat)
+    public static void Schedule(Behaviour target, string method, Action<Behaviour> action, float delay, float repeat)
     {
         var e = spare.Count > 0 ? spare.Pop() : new InvokeEntry();
         e.target = target; e.method = method; e.action = action;
@@ -38,18 +40,24 @@ static class Scheduler
         e.repeat = repeat;
         e.seq = nextSeq++;
         e.cancelled = false;
-        target.invokes.Add(e);
+        e.prevOwned = null;
+        e.nextOwned = target.invokes;
+        if (target.invokes != null) target.invokes.prevOwned = e;
+        target.invokes = e;
         queue.Enqueue(e, (e.due, e.seq));
     }
 
     public static void Cancel(Behaviour target, string? method)
     {
-        var list = target.invokes;
-        for (int i = list.Count - 1; i >= 0; i--)
+        for (var e = target.invokes; e != null;)
         {
-            if (method != null && list[i].method != method) continue;
-            list[i].cancelled = true;
-            list.RemoveAt(i);
+            var next = e.nextOwned;
+            if (method == null || e.method == method)
+            {
+                e.cancelled = true;
+                Unlink(e);
+            }
+            e = next;
         }
     }
 
@@ -61,7 +69,7 @@ static class Scheduler
 
     public static bool IsInvoking(Behaviour target, string? method)
     {
-        foreach (var e in target.invokes)
+        for (var e = target.invokes; e != null; e = e.nextOwned)
             if (method == null || e.method == method) return true;
         return false;
     }
@@ -81,10 +89,10 @@ static class Scheduler
         foreach (var e in dueNow)
         {
             if (e.cancelled) { Recycle(e); continue; }
-            if (e.target.IsDestroyed) { e.cancelled = true; e.target.invokes.Remove(e); Recycle(e); continue; }
+            if (e.target.IsDestroyed) { e.cancelled = true; Unlink(e); Recycle(e); continue; }
             bool repeats = e.repeat > 0f;
-            if (!repeats) e.target.invokes.Remove(e);
-            try { e.action(); }
+            if (!repeats) Unlink(e);
+            try { e.action(e.target); }
             catch (Exception ex) { Log.Error($"delayed call {e.method} on {e.target.GetType().Name} threw: {ex}"); }
             if (repeats && !e.cancelled)
             {
@@ -98,6 +106,15 @@ static class Scheduler
         }
         dueNow.Clear();
         TickCoroutines(Coroutine.WaitKind.Frame);
+    }
+
+    /// <summary>Takes an entry out of its behaviour's pending calls.</summary>
+    static void Unlink(InvokeEntry e)
+    {
+        if (e.prevOwned != null) e.prevOwned.nextOwned = e.nextOwned;
+        else if (e.target.invokes == e) e.target.invokes = e.nextOwned;
+        if (e.nextOwned != null) e.nextOwned.prevOwned = e.prevOwned;
+        e.prevOwned = e.nextOwned = null;
     }
 
     static void Recycle(InvokeEntry e)

@@ -38,6 +38,9 @@ public sealed class Transform : Component
     }
 
     public int childCount => children.Count;
+
+    /// <summary>Makes room for that many children, so parenting up to that many later does not grow the list.</summary>
+    public void EnsureChildCapacity(int count) => children.EnsureCapacity(count);
     public Transform GetChild(int index) => children[index];
     public IReadOnlyList<Transform> Children => children;
     public Transform root { get { var t = this; while (t.parentT != null) t = t.parentT; return t; } }

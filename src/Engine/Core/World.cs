@@ -7,12 +7,12 @@ namespace Tidelark.Engine;
 /// </summary>
 public static class World
 {
-    static readonly List<GameObject> roots = new();
+    static readonly List<GameObject> roots = new(1024);
     static readonly PhaseList fixedList = new(), updateList = new(), lateList = new();
-    static readonly List<Component> startQueue = new();
-    static readonly List<Component> startRunning = new();
-    static readonly List<GameObject> destroyQueue = new();
-    static readonly List<(float at, GameObject go)> delayedDestroys = new();
+    static readonly List<Component> startQueue = new(256);
+    static readonly List<Component> startRunning = new(256);
+    static readonly List<GameObject> destroyQueue = new(256);
+    static readonly List<(float at, GameObject go)> delayedDestroys = new(256);
     static readonly List<Component> buildPending = new();
     static int buildDepth;
     static float accumulator;

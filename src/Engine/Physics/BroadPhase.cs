@@ -12,8 +12,8 @@ namespace Tidelark.Engine;
 /// </summary>
 static class BroadPhase
 {
-    static readonly List<Collider> statics = new(), dynamics = new();
-    static readonly List<Collider> openStatic = new(), openDynamic = new();
+    static readonly List<Collider> statics = new(2048), dynamics = new(256);
+    static readonly List<Collider> openStatic = new(256), openDynamic = new(256);
 
     static readonly Predicate<Collider> LeavesStatic = static c =>
     {

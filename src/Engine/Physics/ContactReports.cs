@@ -15,9 +15,9 @@ static class ContactReports
 {
     enum Kind { Enter, Stay, Exit }
 
-    static readonly Dictionary<long, ContactPair> byKey = new();
-    static List<ContactPair> active = new(), next = new();
-    static readonly Stack<ContactPair> spare = new();
+    static readonly Dictionary<long, ContactPair> byKey = new(256);
+    static List<ContactPair> active = new(256), next = new(256);
+    static readonly Stack<ContactPair> spare = new(256);
     static int generation;
 
     internal static int ActiveCount => active.Count;

@@ -16,8 +16,8 @@ namespace Tidelark.Engine;
 /// </summary>
 static class Continuous
 {
-    static readonly List<Collider> candidates = new();
-    static readonly List<Vector3> touching = new();
+    static readonly List<Collider> candidates = new(64);
+    static readonly List<Vector3> touching = new(64);
     const int MaxSamples = 512;
 
     public static void Move(Rigidbody b, Vector3 step)

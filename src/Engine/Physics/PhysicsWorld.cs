@@ -10,8 +10,8 @@ namespace Tidelark.Engine;
 /// </summary>
 static class PhysicsWorld
 {
-    internal static readonly List<Collider> colliders = new();
-    internal static readonly List<Rigidbody> bodies = new();
+    internal static readonly List<Collider> colliders = new(2048);
+    internal static readonly List<Rigidbody> bodies = new(256);
     static int nextId;
     static bool structureDirty;
     static bool stepping;

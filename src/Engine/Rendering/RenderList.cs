@@ -7,7 +7,10 @@ namespace Tidelark.Engine;
 /// </summary>
 public sealed class RenderList<T> where T : class, IRenderListItem
 {
-    T[] items = new T[64];
+    T[] items;
+
+    /// <summary>Room for as many as a run shows at its busiest, so a crowded stretch does not grow the list mid-run.</summary>
+    public RenderList(int capacity = 64) => items = new T[Math.Max(1, capacity)];
 
     public int Count { get; private set; }
     public T this[int i] => items[i];
@@ -43,8 +46,8 @@ public interface IRenderListItem
 /// <summary>What is switched on and in an active hierarchy right now, for the backend to draw.</summary>
 public static class RenderRegistry
 {
-    public static RenderList<MeshRenderer> Renderers { get; } = new();
-    public static RenderList<BlobShadow> Shadows { get; } = new();
-    public static RenderList<ParticleSystem> Particles { get; } = new();
-    public static RenderList<Camera> Cameras { get; } = new();
+    public static RenderList<MeshRenderer> Renderers { get; } = new(2048);
+    public static RenderList<BlobShadow> Shadows { get; } = new(256);
+    public static RenderList<ParticleSystem> Particles { get; } = new(256);
+    public static RenderList<Camera> Cameras { get; } = new(8);
 }

@@ -10,7 +10,7 @@ public abstract class LayoutGroup : Behaviour
     RectOffset pad = new();
     TextAnchor align = TextAnchor.UpperLeft;
     // One list per group: a nested group measures its own children while this one iterates.
-    readonly List<RectTransform> children = new();
+    readonly List<RectTransform> children = new(8);
 
     // UI parts live on rectangles: like any UI component, this one brings its RectTransform.
     public override void Awake() => gameObject.GetOrAddRectTransform();

@@ -58,6 +58,7 @@ public static partial class Modules
         var copy = itemAdd.Instantiate(shelf.transform);
         copy.SetActive(false);
         Place(copy, tran, codeBody, itemAdd, nameItem);
+        if (!copy.IsDestroyed) AnimationWarmUp.PrepareAll(copy);
         Component.DestroyImmediate(shelf);
     }
 

@@ -61,6 +61,13 @@ public static partial class Modules
         source.Play();
     }
 
+    /// <summary>Gives a scene object the source its looping sounds play on ahead of the first one, silent.</summary>
+    public static void PrepareAudioClipLoop(GameObject? tran)
+    {
+        if (tran == null || tran.IsDestroyed || tran.GetComponent<AudioSource>() != null) return;
+        tran.AddComponent<AudioSource>().playOnAwake = false;
+    }
+
     /// <inheritdoc cref="PlayAudioClipLoop(AudioClip?, GameObject?, bool, bool)"/>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform? tran, bool typeBackground, bool playAwake) =>
         PlayAudioClipLoop(audio, tran?.gameObject, typeBackground, playAwake);

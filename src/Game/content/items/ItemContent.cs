@@ -9,6 +9,9 @@ public static class ItemContent
 {
     /// <summary>Trail coins in the pool: a run of coins 5 units apart over the 50 units ahead, with room to spare.</summary>
     public const int TrailCoins = 40;
+
+    /// <summary>Everything the ride trail may hang on one block at once: its coins and its power-ups.</summary>
+    public static int TrailObjects => TrailCoins + trailItems.Length;
     /// <summary>The flying rides hold the hero's feet 20 units up; the trail runs through its body.</summary>
     public const float TrailHeight = 21f;
     /// <summary>How fast a magnet's coins fly to it, units per second.</summary>

@@ -74,7 +74,9 @@ public static class BoardCatalogue
     /// <summary>The board with this code, or null.</summary>
     public static BoardEntry? Find(string code)
     {
-        foreach (var e in Entries) if (e.idSkis == code) return e;
+        // By index: a foreach over the read-only list would box its enumerator on every ride.
+        var list = Entries;
+        for (int i = 0; i < list.Count; i++) if (list[i].idSkis == code) return list[i];
         return null;
     }
 

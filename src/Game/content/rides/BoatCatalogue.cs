@@ -55,7 +55,9 @@ public static class BoatCatalogue
 
     public static BoatEntry? Find(string code)
     {
-        foreach (var e in Entries) if (e.idBoat == code) return e;
+        // By index: a foreach over the read-only list would box its enumerator on every ride.
+        var list = Entries;
+        for (int i = 0; i < list.Count; i++) if (list[i].idBoat == code) return list[i];
         return null;
     }
 

@@ -60,7 +60,9 @@ public static class JetpackCatalogue
 
     public static JetpackEntry? Find(string code)
     {
-        foreach (var e in Entries) if (e.idJetpack == code) return e;
+        // By index: a foreach over the read-only list would box its enumerator on every ride.
+        var list = Entries;
+        for (int i = 0; i < list.Count; i++) if (list[i].idJetpack == code) return list[i];
         return null;
     }
 

@@ -8,9 +8,17 @@ namespace Tidelark.Game.Content;
 /// </summary>
 public static partial class UiIcons
 {
-    /// <summary>Paints an icon once; later calls return the same sprite.</summary>
-    static Sprite Get(string name, Action<UiRaster> paint, int size = 128, Vector4 border = default) =>
-        PaintedSprites.Get("icon:" + name, paint, size, border);
+    static readonly Dictionary<string, Sprite> byName = new();
+
+    /// <summary>Paints an icon once; later calls return the same sprite, found by its own name
+    /// so that asking again (mid-run too) builds no key.</summary>
+    static Sprite Get(string name, Action<UiRaster> paint, int size = 128, Vector4 border = default)
+    {
+        if (byName.TryGetValue(name, out var s)) return s;
+        s = PaintedSprites.Get("icon:" + name, paint, size, border);
+        byName[name] = s;
+        return s;
+    }
 
     static Vector2 V(float x, float y) => new(x, y);
 

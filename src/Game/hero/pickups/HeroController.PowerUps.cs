@@ -46,15 +46,16 @@ public partial class HeroController
         var banners = Modules.parentTextEffect;
         if (banners is { IsDestroyed: false })
         {
-            var t = banners.transform;
-            for (int c = t.childCount - 1; c >= 0; c--) Destroy(t.GetChild(c).gameObject);
+            // Through the holder: the praises it keeps are put away, not destroyed, and the
+            // banner's own copy is made once.
             var list = Modules.textDiamond;
             int i = Modules.indexLanguage;
             if ((uint)i < (uint)list.Count && list[i] != null)
             {
-                var banner = list[i].Instantiate(t);
+                var banner = BannerHolder.Show(banners, list[i]);
                 TerrainController.giveObjectHide?.Invoke(banner, Modules.parentShowHide);
             }
+            else BannerHolder.Clear(banners);
         }
         Modules.SetPanelShowItem(TypeItems.doubleCoin, Icon(IconDouble));
         Modules.PlayAudioClipLoop(Modules.audioDiamondFrenzy, MusicHost(), true, true);

@@ -41,6 +41,8 @@ public partial class HeroController
         if (Modules.showDownBoat == 0) ShowBoatHint();
     }
 
+    static readonly string[] ArrowKeyHints = ["KeyUp", "KeyDown", "KeyLeft", "KeyRight"];
+
     /// <summary>The first boat ever: the hint says a roll speeds the boat up (keys shown on a desktop).</summary>
     void ShowBoatHint()
     {
@@ -51,7 +53,7 @@ public partial class HeroController
         SetGuideText(AllLanguages.playDownBoat);
         Hide(Modules.FindChildByName(panel, "ArrowGuide"));
         Hide(Modules.FindChildByName(panel, "KeySpace"));
-        foreach (var key in new[] { "KeyUp", "KeyDown", "KeyLeft", "KeyRight" })
+        foreach (var key in ArrowKeyHints)
             Modules.FindChildByName(panel, key)?.SetActive(true);
         KeyTrigger(Modules.FindChildByName(panel, "KeyDown"), TriggerPlay);
     }

@@ -28,6 +28,8 @@ public partial class HeroController
         Modules.itemJetBall ??= Content.FlyingRideModels.JetBall;
         PrepareWornModels();
         PrepareSpeedLines();
+        Modules.PreparePowerUpBars();
+        PlayWarmUp.Run();
     }
 
     /// <summary>The copies this hero may wear in the run, made now (hidden) rather than at the first pick-up.</summary>

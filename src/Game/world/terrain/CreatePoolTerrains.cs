@@ -132,6 +132,8 @@ public partial class CreatePoolTerrains : MonoBehaviour
         var block = templateSpares[t] ?? listTypeTerrain[t]!.Instantiate(transform);
         templateSpares[t] = null;
         block.GetComponent<TerrainInformation>()!.GetStart();
+        // The ride trail hangs its coins on the last laid block: room for them now, not mid-run.
+        block.transform.EnsureChildCapacity(block.transform.childCount + Content.ItemContent.TrailObjects);
         block.SetActive(false);
         return block;
     }

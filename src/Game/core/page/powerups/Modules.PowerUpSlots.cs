@@ -29,6 +29,32 @@ public static partial class Modules
         return true;
     }
 
+    /// <summary>The kinds whose time runs on a bar.</summary>
+    static readonly TypeItems[] BarKinds =
+    [
+        TypeItems.sneaker, TypeItems.magnet, TypeItems.jetpack, TypeItems.xpoint,
+        TypeItems.hoverboard, TypeItems.hoverbike, TypeItems.jetball, TypeItems.doubleCoin,
+    ];
+
+    /// <summary>
+    /// Builds the bar of every kind that has none yet and puts it away at once, as if it had
+    /// closed before: a run's first pick-up of a kind only shows it again. A kind whose icon is
+    /// not loaded yet is left to be built when it is first picked.
+    /// </summary>
+    public static void PreparePowerUpBars()
+    {
+        var holder = containMesItems;
+        if (holder == null || holder.IsDestroyed) return;
+        Behaviour.PrepareCalls(typeof(PanelShowUseItem));
+        foreach (var kind in BarKinds)
+        {
+            if (BarOf(kind, shown: true) != null || BarOf(kind, shown: false) != null) continue;
+            var icon = PowerUpBars.IconFor(kind);
+            if (icon == null) continue;
+            PowerUpBarUi.Build(holder.transform, kind, icon).gameObject.SetActive(false);
+        }
+    }
+
     /// <summary>The bar of that kind shown under the holder (a closing one counts: it is opened again).</summary>
     public static PanelShowUseItem? FindPowerUpBar(TypeItems codeItem) => BarOf(codeItem, shown: true);
 

@@ -33,6 +33,19 @@ public static class BannerHolder
         return kept;
     }
 
+    /// <summary>Takes every text off the holder: kept copies are put away, anything else is destroyed.</summary>
+    public static void Clear(GameObject holder)
+    {
+        var t = holder.transform;
+        for (int i = t.childCount - 1; i >= 0; i--)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.IsDestroyed) continue;
+            if (child.GetComponent<BannerCopy>() == null) Component.Destroy(child);
+            else PutAway(child);
+        }
+    }
+
     /// <summary>
     /// Makes the template's copy ahead of its first showing, hidden and not yet woken (it wakes
     /// when it is first shown). Nothing happens when the holder has it already.
@@ -49,6 +62,7 @@ public static class BannerHolder
         copy.SetActive(false);
         copy.AddComponent<BannerCopy>().template = template;
         copy.transform.SetParent(t, false);
+        AnimationWarmUp.PrepareAll(copy);
         Component.DestroyImmediate(shelf);
     }
 

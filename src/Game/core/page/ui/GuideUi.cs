@@ -39,6 +39,8 @@ internal static class GuideUi
         var item = Icon(guide.transform, "IconItemBuy", UiIcons.HeadStart, new Vector2(360f, -420f), 150f);
         item.enabled = false;
 
+        // The key hints first show mid-run (the first boat): their pulses are bound now.
+        AnimationWarmUp.PrepareAll(guide.gameObject);
         guide.gameObject.SetActive(false);
         return guide.gameObject;
     }
