@@ -40,6 +40,8 @@ static class CallTable
     static Action<Behaviour> Wrap<T>(MethodInfo m) where T : class
     {
         var call = (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), m);
-        return target => call((T)(object)target);
+        // The call is only ever made for objects of the class it was read from, which is a T:
+        // no cast to check, and none for the runtime's cast cache to remember.
+        return target => call(System.Runtime.CompilerServices.Unsafe.As<T>(target));
     }
 }

@@ -99,7 +99,10 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is T t && !components[i].destroyed) return t;
+        {
+            var c = components[i];
+            if (!c.destroyed && ComponentMatch<T>.Is(c)) return ComponentMatch<T>.As(c);
+        }
         return null;
     }
 
@@ -113,7 +116,7 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components) if (c is T t && !c.destroyed) list.Add(t);
+        foreach (var c in components) if (!c.destroyed && ComponentMatch<T>.Is(c)) list.Add(ComponentMatch<T>.As(c));
         return list.ToArray();
     }
 
@@ -140,7 +143,7 @@ public sealed class GameObject
     static void Collect<T>(GameObject go, List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !go.activeInHierarchy) return;
-        foreach (var c in go.components) if (c is T t && !c.destroyed) into.Add(t);
+        foreach (var c in go.components) if (!c.destroyed && ComponentMatch<T>.Is(c)) into.Add(ComponentMatch<T>.As(c));
         for (int i = 0; i < go.transform.childCount; i++) Collect(go.transform.GetChild(i).gameObject, into, includeInactive);
     }
 

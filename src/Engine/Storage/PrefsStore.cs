@@ -24,7 +24,7 @@ namespace Tidelark.Engine;
 /// cannot be opened for writing (read-only place, locked by another copy of the game) is left alone,
 /// read if it can be, and the session goes on in memory, with an error logged at each Save.
 /// </summary>
-internal sealed class PrefsStore : IDisposable
+internal sealed partial class PrefsStore : IDisposable
 {
     public const string FileName = "prefs.db";
     const string CorruptMarker = ".corrupt-";
@@ -37,10 +37,12 @@ internal sealed class PrefsStore : IDisposable
     sealed class UnusableFileException(string message) : Exception(message);
 
     readonly object gate = new();
-    readonly Dictionary<string, Entry> values = new(StringComparer.Ordinal);
-    readonly HashSet<string> dirty = new(StringComparer.Ordinal);
+    // Room for a full profile and its check copies, so a key first written mid-run grows nothing.
+    readonly Dictionary<string, Entry> values = new(512, StringComparer.Ordinal);
+    readonly HashSet<string> dirty = new(128, StringComparer.Ordinal);
     bool wipeAll;
     SqliteConnection? connection;
+    SaveStatements? statements;
     bool disposed;
 
     /// <summary>
@@ -153,53 +155,29 @@ internal sealed class PrefsStore : IDisposable
                 Log.Error($"preferences not saved: {FilePath} could not be opened for writing, keeping {dirty.Count} change(s) in memory");
                 return false;
             }
+            SaveStatements? s = null;
+            bool open = false;
             try
             {
-                using SqliteTransaction tx = connection.BeginTransaction();
-                if (wipeAll) Execute(connection, tx, "DELETE FROM prefs");
-
-                using SqliteCommand upsert = connection.CreateCommand();
-                upsert.Transaction = tx;
-                upsert.CommandText = "INSERT OR REPLACE INTO prefs(key, kind, int_value, text_value) VALUES ($key, $kind, $int, $text)";
-                SqliteParameter pKey = upsert.Parameters.Add("$key", SqliteType.Text);
-                SqliteParameter pKind = upsert.Parameters.Add("$kind", SqliteType.Text);
-                SqliteParameter pInt = upsert.Parameters.Add("$int", SqliteType.Integer);
-                SqliteParameter pText = upsert.Parameters.Add("$text", SqliteType.Text);
-
-                using SqliteCommand delete = connection.CreateCommand();
-                delete.Transaction = tx;
-                delete.CommandText = "DELETE FROM prefs WHERE key = $key";
-                SqliteParameter dKey = delete.Parameters.Add("$key", SqliteType.Text);
-
+                s = statements ??= SaveStatements.Prepare(connection.Handle!, BusyTimeoutSeconds);
+                s.Begin();
+                open = true;
+                if (wipeAll) s.DeleteAll();
                 foreach (string key in dirty)
                 {
-                    if (values.TryGetValue(key, out Entry e))
-                    {
-                        pKey.Value = key;
-                        pKind.Value = KindName(e.Kind);
-                        pInt.Value = e.Kind == Kind.Int ? e.Int : DBNull.Value;
-                        pText.Value = e.Kind switch
-                        {
-                            Kind.String => e.Text,
-                            Kind.Float => e.Float.ToString("R", CultureInfo.InvariantCulture),
-                            _ => DBNull.Value,
-                        };
-                        upsert.ExecuteNonQuery();
-                    }
-                    else
-                    {
-                        dKey.Value = key;
-                        delete.ExecuteNonQuery();
-                    }
+                    if (values.TryGetValue(key, out Entry e)) s.Upsert(key, e);
+                    else s.Delete(key);
                 }
-                tx.Commit();
+                s.Commit();
+                open = false;
                 dirty.Clear();
                 wipeAll = false;
                 return true;
             }
             catch (Exception e) when (e is SqliteException or InvalidOperationException or IOException)
             {
-                // The transaction rolled back as it was disposed: the file still holds the previous Save whole.
+                // Rolled back: the file still holds the previous Save whole.
+                if (open) s?.Rollback();
                 Log.Error($"preferences not saved to {FilePath}: {e.Message}");
                 return false;
             }
@@ -367,14 +345,6 @@ internal sealed class PrefsStore : IDisposable
         return new Entry(Kind.Bad, 0, 0f, "");
     }
 
-    static string KindName(Kind kind) => kind switch
-    {
-        Kind.Int => "int",
-        Kind.Float => "float",
-        Kind.String => "string",
-        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
-    };
-
     /// <summary>
     /// The file could not be opened for writing: read what it holds, so this session still starts
     /// from the player's profile, without touching it. A WAL file normally needs its -shm beside it;
@@ -438,6 +408,8 @@ internal sealed class PrefsStore : IDisposable
 
     void CloseConnection()
     {
+        statements?.Dispose();
+        statements = null;
         connection?.Dispose();
         connection = null;
     }

@@ -49,6 +49,8 @@ public static class GameSetup
     {
         Autoplay = true;
         ListResourcesGame.EnsureShared();
+        // As the profile load does first: the device's key is not looked up at the first save mid-run.
+        SaveLoadData.BindKeyToDevice();
         SceneManager.LoadSceneImmediate(MainGameScene.Name);
     }
 

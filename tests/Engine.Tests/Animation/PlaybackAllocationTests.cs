@@ -96,6 +96,40 @@ public sealed class PlaybackAllocationTests
         Assert.NotEqual(Quaternion.Identity, rig.legL.localRotation);
     }
 
+    /// <summary>A model made hidden at a run's reset and first worn mid-run (a boat, a key
+    /// hint): readied ahead, its players' first start and first frames cost nothing.</summary>
+    [Theory]
+    [InlineData("animation")]
+    [InlineData("animator")]
+    public void A_player_readied_while_hidden_allocates_nothing_when_first_woken(string mode)
+    {
+        var rig = new Rig();
+        var counter = rig.hero.AddComponent<StepCounter>();
+        rig.hero.SetActive(false);
+        if (mode == "animator")
+        {
+            var ctl = new AnimatorController();
+            ctl.AddState("Run", RunClip());
+            rig.hero.AddComponent<Animator>().controller = ctl;
+        }
+        else
+        {
+            var anim = rig.AddPlayer();
+            anim.AddClip(RunClip());
+            anim.clip = anim.GetClip("run");
+        }
+        Measure(5);
+        AnimationWarmUp.PrepareAll(rig.hero);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.hero.SetActive(true);
+        for (int i = 0; i < 60; i++) World.Frame(1f / 60f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, bytes);
+        Assert.True(counter.steps > 0, "the clip's events never reached their receiver");
+    }
+
     [Fact]
     public void A_missing_path_found_at_start_is_reported_when_the_clip_plays()
     {

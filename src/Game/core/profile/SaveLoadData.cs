@@ -85,7 +85,7 @@ public static partial class SaveLoadData
     {
         string plain = PlayerPrefs.GetString(varName, "");
         if (!MaHoa) return plain;
-        string check = PlayerPrefs.GetString(varName + CheckSuffix, "");
+        string check = PlayerPrefs.GetString(CheckKeyOf(varName), "");
         if (plain.Length == 0 || check.Length == 0) return "";
         return GiaiMaVigenere(check, khoaBiMat) == plain ? plain : "";
     }
@@ -108,14 +108,20 @@ public static partial class SaveLoadData
         if (!MaHoa) return;
         if (!InAlphabet(data))
             Log.Warn($"profile value of {varName} has characters the check copy cannot hold; it will read back as the default");
-        PlayerPrefs.SetString(varName + CheckSuffix, MaHoaVigenere(data, khoaBiMat));
+        PlayerPrefs.SetString(CheckKeyOf(varName), MaHoaVigenere(data, khoaBiMat));
     }
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> checkKeys = new(StringComparer.Ordinal);
+
+    /// <summary>The check copy's key, made once per value key: saves mid-run build no key text.</summary>
+    static string CheckKeyOf(string varName) =>
+        checkKeys.TryGetValue(varName, out var k) ? k : checkKeys.GetOrAdd(varName, varName + CheckSuffix);
 
     /// <summary>Deletes a value and its check copy without flushing.</summary>
     internal static void Remove(string varName)
     {
         PlayerPrefs.DeleteKey(varName);
-        PlayerPrefs.DeleteKey(varName + CheckSuffix);
+        PlayerPrefs.DeleteKey(CheckKeyOf(varName));
     }
 
     /// <summary>Commits everything written since the last flush in one transaction.</summary>

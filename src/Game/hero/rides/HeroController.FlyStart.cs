@@ -58,7 +58,7 @@ public partial class HeroController
         }
         HideFlyCam();
         RideHooks.layAirTrail?.Invoke(RideHeight());
-        TraceRide("start", kind.ToString());
+        TraceRide("start", kind);
     }
 
     /// <summary>The first steps of every flying ride: into the item's lane, the chaser held back.</summary>

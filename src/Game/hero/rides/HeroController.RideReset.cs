@@ -15,7 +15,8 @@ public partial class HeroController
         foreach (var name in WornRideNames) TakeOff(name);
         skisNow = boatNow = skisHide = null;
         barRocket = barCable = barJetBall = false;
-        rideClock?.ForgetAll();
+        // Made now if missing: the first timed ride of a run finds its clock there.
+        Clock.ForgetAll();
         SetColliderWidth(originScaleX);
         RideHooks.clearAirTrail?.Invoke();
         // The rides of this run are built before it starts, not in the middle of it.

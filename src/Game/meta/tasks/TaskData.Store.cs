@@ -36,8 +36,22 @@ public static partial class TaskData
     {
         // Both keys in one transaction: a page and the flags of another page never meet on disk.
         SaveLoadData.Put(KeyPage, pageTask.ToString(CultureInfo.InvariantCulture), true);
-        SaveLoadData.Put(KeyList, string.Join(";", listTask), true);
+        SaveLoadData.Put(KeyList, JoinedList(), true);
         SaveLoadData.Flush();
+    }
+
+    static readonly System.Text.StringBuilder joined = new();
+
+    /// <summary>The page's task numbers as "a;b;c", built without boxing an enumerator on a save mid-run.</summary>
+    static string JoinedList()
+    {
+        joined.Clear();
+        for (int i = 0; i < listTask.Count; i++)
+        {
+            if (i > 0) joined.Append(';');
+            joined.Append(listTask[i]);
+        }
+        return joined.ToString();
     }
 
     /// <summary>Stores one task's counter as decimal text.</summary>

@@ -126,6 +126,47 @@ public sealed class PowerUpBarTests : PickupFixture
         Assert.Equal(10, magnet.runTimeCool);
     }
 
+    /// <summary>The run's reset makes every kind's bar, hidden: the first pick-up of a kind only shows it again.</summary>
+    [Fact]
+    public void Bars_made_at_the_run_reset_are_the_ones_the_first_pick_ups_show()
+    {
+        var icons = new List<Sprite>(Modules.listIconItem);
+        try
+        {
+            Modules.listIconItem.Clear();
+            for (int i = 0; i < 8; i++) Modules.listIconItem.Add(Sprite.Create(new Texture2D(2, 2)));
+            Modules.PreparePowerUpBars();
+            int made = slots.transform.childCount;
+            Assert.Equal(8, made);
+            Assert.Equal(0, ShownBars());
+            var magnet = KeptBar(TypeItems.magnet);
+            Assert.Same(Modules.listIconItem[HeroController.IconMagnet], magnet.GetComponentsInChildren<Image>(true)
+                .First(img => img.gameObject.name == "Icon").sprite);
+
+            hero.TouchItem(Item(TypeItems.magnet));
+            Modules.PreparePowerUpBars();
+
+            Assert.Same(magnet, Bar(TypeItems.magnet));
+            Assert.Equal(made, slots.transform.childCount);
+            Assert.Equal(1, ShownBars());
+        }
+        finally
+        {
+            Modules.listIconItem.Clear();
+            Modules.listIconItem.AddRange(icons);
+        }
+    }
+
+    PanelShowUseItem KeptBar(TypeItems kind)
+    {
+        for (int i = 0; i < slots.transform.childCount; i++)
+        {
+            var bar = slots.transform.GetChild(i).GetComponent<PanelShowUseItem>();
+            if (bar != null && bar.codeItemNow == kind) return bar;
+        }
+        throw new InvalidOperationException($"no bar of {kind}");
+    }
+
     /// <summary>A power-up's second time in a run reuses its bar and its worn model: nothing is built.</summary>
     [Theory]
     [InlineData(TypeItems.magnet)]
