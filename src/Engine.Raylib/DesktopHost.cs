@@ -121,11 +121,12 @@ public sealed class DesktopHost
             Input.BeginFrame();
             World.Frame(dt);
             GameTime += dt;
-            if (preloadPending)
+            if (preloadPending || PreloadRequest.MeshesWanted)
             {
                 preloadPending = false;
+                PreloadRequest.MeshesDone();
                 int uploaded = Renderer.PreloadAll();
-                if (uploaded > 0) Log.Info($"uploaded {uploaded} meshes of the new scene");
+                if (uploaded > 0) Log.Info($"uploaded {uploaded} meshes ahead of their first draw");
             }
             for (int i = 0; i < parts.Count; i++)
             {

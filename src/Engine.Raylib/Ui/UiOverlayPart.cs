@@ -34,6 +34,7 @@ public sealed class UiOverlayPart : IBackendPart
 
     public void Start(DesktopHost host)
     {
+        SceneManager.sceneLoaded += _ => PreloadRequest.Soon();
         long t0 = Stopwatch.GetTimestamp();
         FontAtlasSet.Open();
         var (glyphs, pages) = FontAtlasSet.Totals;
@@ -49,6 +50,7 @@ public sealed class UiOverlayPart : IBackendPart
         long t0 = Stopwatch.GetTimestamp();
         FontAtlasSet.BuildPending();
         textures.Sweep();
+        if (PreloadRequest.PicturesWanted) PreloadPictures();
         int sw = Screen.width, sh = Screen.height;
         batch.Begin();
         int count = 0;
@@ -76,6 +78,26 @@ public sealed class UiOverlayPart : IBackendPart
         double cpu = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         batch.End();
         LastFrame = new UiFrameStats(Stopwatch.GetElapsedTime(t0).TotalMilliseconds, cpu, batch.DrawCalls, batch.TriangleCount, count);
+    }
+
+    /// <summary>Uploads the picture of every image under the canvases, switched off ones too, and lays out their texts.</summary>
+    void PreloadPictures()
+    {
+        PreloadRequest.PicturesDone();
+        var canvases = Canvas.allCanvases;
+        for (int i = 0; i < canvases.Count; i++) PreloadUnder(canvases[i].transform);
+    }
+
+    void PreloadUnder(Transform t)
+    {
+        var comps = t.gameObject.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Image { sprite.texture: { } picture }) textures.Get(picture);
+            // Laid out now as well: a kept text shown later with the same words reuses it.
+            else if (comps[i] is Text text) text.GetLayout();
+        }
+        for (int i = 0; i < t.childCount; i++) PreloadUnder(t.GetChild(i));
     }
 
     void DrawItem(in UIDrawItem item, in Matrix3x2 m)

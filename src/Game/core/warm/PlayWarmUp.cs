@@ -16,5 +16,7 @@ public static class PlayWarmUp
         RuntimeHelpers.RunClassConstructor(typeof(BarrierController).TypeHandle);
         // The boat's engine loop plays on the game holder.
         Modules.PrepareAudioClipLoop(Modules.containMainGame);
+        // The models, bars and hints just made are first shown mid-run: readied for drawing now.
+        PreloadRequest.Soon();
     }
 }
