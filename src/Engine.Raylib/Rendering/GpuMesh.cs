@@ -40,21 +40,21 @@ sealed class GpuMesh
         triangleCount = mesh.triangleCount;
         var size = mesh.bounds.size;
         if (mesh.triangleCount >= CellMinTriangles && MathF.Max(size.X, size.Z) > 2f * CellSize)
-        {
             UploadCells(mesh);
-            return;
-        }
-        if (mesh.vertexCount <= MaxPartVertices)
-        {
+        else if (mesh.vertexCount <= MaxPartVertices)
             parts = new[] { UploadPart(mesh, null, null, mesh.vertexCount, mesh.triangles.Length) };
-            mesh.Uploaded();
-            return;
-        }
+        else
+            UploadParts(mesh);
+        // Every way up ends here, so a draw-only mesh lets its arrays go whichever way it took.
+        mesh.Uploaded();
+    }
+
+    void UploadParts(Tidelark.Engine.Mesh mesh)
+    {
         var list = new List<Raylib_cs.Mesh>();
         foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
             list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
         parts = list.ToArray();
-        mesh.Uploaded();
     }
 
     void UploadCells(Tidelark.Engine.Mesh mesh)
