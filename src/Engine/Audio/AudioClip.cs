@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Tidelark.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Tidelark.Engine;
 /// what the sound device plays and half the memory (the tunes alone are tens of megabytes).
 /// The backend uploads a clip once and keeps its copy in <see cref="BackendHandle"/>.
 /// A long clip can wait in a WAV file instead (<see cref="KeepInFile"/>): its samples are read
-/// back only when something asks for them, and a backend may stream the file as it stands.
+/// back only when something asks for them, and a backend may stream the file as it stands. The
+/// clip holds the file open, so it still reads back if the file's name is deleted meanwhile.
 /// </summary>
 public sealed class AudioClip
 {
@@ -17,15 +20,15 @@ public sealed class AudioClip
     short[]? data;
     readonly int valueCount;
     string? file;
+    SafeFileHandle? handle;
 
-    AudioClip(string name, short[]? data, int valueCount, int channels, int frequency, string? file)
+    AudioClip(string name, short[]? data, int valueCount, int channels, int frequency)
     {
         this.name = name;
         this.data = data;
         this.valueCount = valueCount;
         this.channels = channels;
         this.frequency = frequency;
-        this.file = file;
     }
 
     public string name { get; set; }
@@ -51,7 +54,7 @@ public sealed class AudioClip
     short[] Data()
     {
         if (data != null) return data;
-        var back = WavFile.Read(file!, channels, frequency, valueCount, out var problem);
+        var back = WavFile.Read(handle!, channels, frequency, valueCount, out var problem);
         if (back == null)
         {
             // The file went (or was damaged) after the clip was made: a silent clip, not a crash.
@@ -63,17 +66,39 @@ public sealed class AudioClip
 
     /// <summary>
     /// The samples were written to <paramref name="path"/> as <see cref="WavFile.Write"/> does:
-    /// they go from memory and are read back from there when asked for.
+    /// they go from memory and are read back from there when asked for. False (and the samples
+    /// stay) when the file cannot be opened.
     /// </summary>
-    public void KeepInFile(string path)
+    public bool KeepInFile(string path)
     {
+        SafeFileHandle opened;
+        try { opened = WavFile.OpenToKeep(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"clip '{name}': {path} cannot be opened ({e.Message}); the samples stay in memory");
+            return false;
+        }
+        Data(); // a file it had before is read back first: that one may be what goes next
+        LetGoOfFile();
+        handle = opened;
         file = path;
         data = null;
+        return true;
     }
 
-    /// <summary>A clip whose samples wait in a file <see cref="WavFile.Write"/> made (checked by the caller).</summary>
+    /// <summary>
+    /// A clip whose samples wait in a file <see cref="WavFile.Write"/> made (checked by the caller).
+    /// Throws when the file cannot be opened.
+    /// </summary>
     public static AudioClip InFile(string name, string path, int channels, int frequency, int sampleFrames) =>
-        new(name, null, sampleFrames * channels, channels, frequency, path);
+        new(name, null, sampleFrames * channels, channels, frequency) { file = path, handle = WavFile.OpenToKeep(path) };
+
+    void LetGoOfFile()
+    {
+        handle?.Dispose();
+        handle = null;
+        file = null;
+    }
 
     /// <summary>A copy of the interleaved samples as floats in -1..1 (a new array each call).</summary>
     public float[] ToFloats()
@@ -110,7 +135,7 @@ public sealed class AudioClip
         if (frequency <= 0) { Log.Warn($"clip '{name}': frequency {frequency}, using 44100"); frequency = 44100; }
         data ??= Array.Empty<short>();
         if (data.Length % channels != 0) Array.Resize(ref data, data.Length - data.Length % channels);
-        return new AudioClip(name, data, data.Length, channels, frequency, null);
+        return new AudioClip(name, data, data.Length, channels, frequency);
     }
 
     /// <summary>A float sample as 16 bits (clamped to full scale; NaN reads as silence).</summary>
@@ -133,7 +158,7 @@ public sealed class AudioClip
         var data = Data();
         int start = offsetSamples * channels;
         if (offsetSamples < 0 || start > data.Length) return false;
-        file = null; // the file no longer holds these samples
+        LetGoOfFile(); // the file no longer holds these samples
         int n = Math.Min(from.Length, data.Length - start);
         for (int i = 0; i < n; i++) data[start + i] = ToPcm(from[i]);
         version++;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tidelark.Engine;
 
@@ -49,28 +50,45 @@ public static class WavFile
     }
 
     /// <summary>
-    /// Reads back the samples of a file <see cref="Write"/> made, checking the header against what
-    /// it should hold; null (with the reason) when the file is missing, short or different.
+    /// Reads back the samples of a file <see cref="Write"/> made, through an open handle, checking
+    /// the header against what it should hold; null (with the reason) when it is short or different.
     /// </summary>
-    public static short[]? Read(string path, int channels, int rate, int sampleCount, out string? problem)
+    public static short[]? Read(SafeFileHandle file, int channels, int rate, int sampleCount, out string? problem)
     {
         problem = null;
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
             Span<byte> header = stackalloc byte[HeaderSize];
-            file.ReadExactly(header);
-            if (!HeaderMatches(header, channels, rate, sampleCount)) { problem = "its header does not match"; return null; }
+            if (RandomAccess.Read(file, header, 0) != HeaderSize || !HeaderMatches(header, channels, rate, sampleCount))
+            {
+                problem = "its header is not the one written";
+                return null;
+            }
             var data = new short[sampleCount];
-            file.ReadExactly(MemoryMarshal.AsBytes(data.AsSpan()));
+            var bytes = MemoryMarshal.AsBytes(data.AsSpan());
+            long at = HeaderSize;
+            while (bytes.Length > 0)
+            {
+                int n = RandomAccess.Read(file, bytes, at);
+                if (n <= 0) { problem = "it is shorter than written"; return null; }
+                bytes = bytes[n..];
+                at += n;
+            }
             if (!BitConverter.IsLittleEndian)
                 for (int i = 0; i < data.Length; i++) data[i] = BinaryPrimitives.ReverseEndianness(data[i]);
             return data;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             problem = e.Message;
             return null;
         }
     }
+
+    /// <summary>
+    /// Opens a file for reading back later in a way that lets others delete or replace it: what
+    /// is open stays readable here even when the file's name has gone.
+    /// </summary>
+    public static SafeFileHandle OpenToKeep(string path) =>
+        File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 }

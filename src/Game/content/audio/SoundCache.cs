@@ -114,7 +114,7 @@ public static class SoundCache
             foreach (var old in Directory.EnumerateFiles(cache, "sounds-*.bin"))
                 if (old != path) File.Delete(old);
             foreach (var old in Directory.EnumerateDirectories(cache, "sounds-*"))
-                if (old != folder) Directory.Delete(old, recursive: true);
+                if (old != folder) DeleteQuietly(old);
             Directory.CreateDirectory(folder);
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
@@ -159,6 +159,13 @@ public static class SoundCache
             return;
         }
         foreach (var (clip, wav) in ownFiles) clip.KeepInFile(wav);
+    }
+
+    /// <summary>An older build's tunes; one still playing them elsewhere may hold them open, and they go later.</summary>
+    static void DeleteQuietly(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>One clip as a WAV file, written beside and renamed into place; returns its hash.</summary>

@@ -63,23 +63,29 @@ public class SoundCacheTests : IDisposable
         Assert.True(tune.Pcm16[1..].SequenceEqual(Tune().AsSpan(1)));
     }
 
-    [Fact]
-    public void A_tune_whose_file_went_after_loading_plays_silent_instead_of_failing()
+    [Theory]
+    [InlineData("deleted", false)]
+    [InlineData("cut short", true)]
+    public void A_tune_whose_file_changes_after_loading_reads_back_or_plays_silent(string change, bool silent)
     {
         string path = SoundCache.PathFor(folder);
         SoundCache.Save(path, SmallBank());
         var tune = SoundCache.TryLoad(path)!["tune"];
-        File.Delete(TuneFile());
+        string wav = TuneFile();
+        // The clip holds its file open: a deleted name still reads back; a file cut short is silence, not a crash.
+        if (change == "deleted") File.Delete(wav);
+        else using (var f = new FileStream(wav, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) f.SetLength(1000);
         var warnings = new List<string>();
         void Note(Log.Level level, string message) { if (level == Log.Level.Warning && message.Contains(folder)) lock (warnings) warnings.Add(message); }
         Log.Written += Note;
         try
         {
             Assert.Equal(Tune().Length, tune.Pcm16.Length);
-            Assert.All(tune.ToFloats(), v => Assert.Equal(0f, v));
+            if (silent) Assert.All(tune.ToFloats(), v => Assert.Equal(0f, v));
+            else Assert.True(tune.Pcm16.SequenceEqual(Tune()));
         }
         finally { Log.Written -= Note; }
-        Assert.Single(warnings);
+        Assert.Equal(silent ? 1 : 0, warnings.Count);
     }
 
     [Theory]
