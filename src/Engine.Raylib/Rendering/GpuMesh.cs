@@ -35,38 +35,65 @@ sealed class GpuMesh
     /// <summary>Per part, its bounding sphere in mesh space (centre, radius in w) when the mesh was cut into cells; else null.</summary>
     public Vector4[]? partSpheres;
 
+    /// <summary>
+    /// Per part, how many of its triangles make the shape without the fine detail (they come
+    /// first in its index buffer, see <see cref="MeshDetail"/>); null when the mesh has no far form.
+    /// </summary>
+    public int[]? coarseTriangles;
+
+    /// <summary>Triangles a draw of this part submits, near or far.</summary>
+    public int TrianglesOf(int part, bool far) => far && coarseTriangles != null ? coarseTriangles[part] : parts[part].TriangleCount;
+
     public void Upload(Tidelark.Engine.Mesh mesh)
     {
         Unload();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
+        thin = mesh.farDetailThinness;
         var size = mesh.bounds.size;
         if (mesh.triangleCount >= CellMinTriangles && MathF.Max(size.X, size.Z) > 2f * CellSize)
+        {
             UploadCells(mesh);
-        else if (mesh.vertexCount <= MaxPartVertices)
-            parts = new[] { UploadPart(mesh, null, null, mesh.vertexCount, mesh.triangles.Length) };
+            return;
+        }
+        var list = new List<Raylib_cs.Mesh>();
+        var coarse = new List<int>();
+        if (mesh.vertexCount <= MaxPartVertices)
+        {
+            int[]? own = thin > 0f ? (int[])mesh.triangles.Clone() : null;
+            coarse.Add(Order(mesh, null, own));
+            list.Add(UploadPart(mesh, null, own, mesh.vertexCount, mesh.triangles.Length));
+        }
         else
-            UploadParts(mesh);
-        // Every way up ends here, so a draw-only mesh lets its arrays go whichever way it took.
+            foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
+            {
+                coarse.Add(Order(mesh, vertexMap, localIndices));
+                list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
+            }
+        parts = list.ToArray();
+        if (thin > 0f) coarseTriangles = coarse.ToArray();
         mesh.Uploaded();
     }
 
-    void UploadParts(Tidelark.Engine.Mesh mesh)
+    float thin;
+
+    /// <summary>Puts a part's shape triangles before its detail; returns how many there are (all, without a far form).</summary>
+    int Order(Tidelark.Engine.Mesh mesh, int[]? vertexMap, int[]? indices)
     {
-        var list = new List<Raylib_cs.Mesh>();
-        foreach (var (vertexMap, localIndices) in MeshPartition.Split(mesh.triangles, mesh.vertexCount, MaxPartVertices))
-            list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
-        parts = list.ToArray();
+        if (indices == null || !(thin > 0f)) return (indices?.Length ?? mesh.triangles.Length) / 3;
+        return MeshDetail.CoarseFirst(indices, mesh.vertices, vertexMap, thin);
     }
 
     void UploadCells(Tidelark.Engine.Mesh mesh)
     {
         var list = new List<Raylib_cs.Mesh>();
         var spheres = new List<Vector4>();
+        var coarse = new List<int>();
         var pos = mesh.vertices;
         foreach (var cell in MeshCells.Split(pos, mesh.triangles, CellSize))
             foreach (var (vertexMap, localIndices) in MeshPartition.Split(cell, mesh.vertexCount, MaxPartVertices))
             {
+                coarse.Add(Order(mesh, vertexMap, localIndices));
                 list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
                 Vector3 lo = new(float.PositiveInfinity), hi = new(float.NegativeInfinity);
                 foreach (int v in vertexMap) { lo = Vector3.Min(lo, pos[v]); hi = Vector3.Max(hi, pos[v]); }
@@ -74,6 +101,8 @@ sealed class GpuMesh
             }
         parts = list.ToArray();
         partSpheres = spheres.ToArray();
+        if (thin > 0f) coarseTriangles = coarse.ToArray();
+        mesh.Uploaded();
     }
 
     /// <summary>
@@ -145,5 +174,6 @@ sealed class GpuMesh
         for (int i = 0; i < parts.Length; i++) RL.UnloadMesh(parts[i]);
         parts = Array.Empty<Raylib_cs.Mesh>();
         partSpheres = null;
+        coarseTriangles = null;
     }
 }

@@ -51,6 +51,12 @@ public sealed class Mesh
     public bool isReadable { get; private set; } = true;
 
     /// <summary>
+    /// Triangles thinner than this (mesh units, see <see cref="MeshDetail"/>) are fine detail
+    /// that a far view leaves out; 0 draws every triangle at any distance.
+    /// </summary>
+    public float farDetailThinness { get; set; }
+
+    /// <summary>
     /// For geometry that is only drawn: the backend lets the CPU arrays go once it has uploaded
     /// them. Headless runs never upload, so the data stays there. Giving new data with
     /// <see cref="SetData"/> is still fine; editing the arrays in place is not.
