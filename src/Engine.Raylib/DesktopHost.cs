@@ -89,7 +89,6 @@ public sealed class DesktopHost
         RL.SetWindowMinSize(180, 320);
         if (o.fullscreen) RL.ToggleBorderlessWindowed();
         if (!Renderer.Load()) Log.Warn("world renderer running without its shader");
-        Renderer.SyncTimings = o.syncTimings;
         Renderer.DrawWorldExtras += drawPartsInWorld;
         for (int i = 0; i < parts.Count; i++) Guard(parts[i], static (p, h) => p.Start(h), "start");
         return true;
@@ -141,7 +140,9 @@ public sealed class DesktopHost
             var camera = Camera.main;
             ClearFrame(Renderer.PaintsWholeCanvas(camera) && Canvas.FillsWindow);
             double raw = double.NaN;
-            if (o.rawDrawEvery > 0 && FrameCount % o.rawDrawEvery == 0)
+            bool comparing = o.rawDrawEvery > 0 && FrameCount % o.rawDrawEvery == 0;
+            Renderer.SyncTimings = o.syncTimings && comparing;
+            if (comparing)
             {
                 Renderer.RenderRaw(camera, Canvas);
                 raw = Renderer.LastRawDrawMs;

@@ -32,7 +32,11 @@ public sealed class DesktopRunOptions
     /// <summary>Every this many frames also draw the world through raylib's plain DrawMesh first (bench); 0: never.</summary>
     public int rawDrawEvery;
 
-    /// <summary>Wait for the GPU at the end of timed passes so draw times include rasterising (bench).</summary>
+    /// <summary>
+    /// On the frames that also draw the plain comparison pass, wait for the GPU at the end of
+    /// both passes so their times include rasterising (bench). Other frames never wait: they
+    /// are timed as players get them.
+    /// </summary>
     public bool syncTimings;
 
     /// <summary>Called at the end of every frame with its timings and counters.</summary>

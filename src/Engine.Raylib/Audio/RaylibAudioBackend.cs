@@ -7,7 +7,8 @@ namespace Tidelark.Engine.Raylib;
 /// Makes the engine's audio state audible on a real sound device. Each clip is uploaded once:
 /// as a sound for one-shots and one-time plays, or, for looping use, only as a 16-bit WAV image
 /// in native memory that music streams decode as they play (a long track never becomes a
-/// device-format sound, which would take several times its size).
+/// device-format sound, which would take several times its size). A clip kept in a WAV file
+/// streams straight from that file instead.
 /// One-shots play on aliases of the clip's sound, several at once, so rapid pick-ups overlap
 /// instead of cutting each other off. A looping source plays a music stream (gapless loop,
 /// seekable to the source's time); a one-time source plays its own alias. Volume and pitch
@@ -112,8 +113,17 @@ sealed unsafe class RaylibAudioBackend : IAudioBackend
         {
             if (!v.hasMusic)
             {
-                fixed (byte* type = WavType) v.music = RL.LoadMusicStreamFromMemory((sbyte*)type, WavOf(clip, cs), cs.wavSize);
-                v.hasMusic = RL.IsMusicValid(v.music);
+                // A clip kept in a file streams from there; its samples never come into memory.
+                if (clip.sourceFile != null)
+                {
+                    v.music = RL.LoadMusicStream(clip.sourceFile);
+                    v.hasMusic = RL.IsMusicValid(v.music);
+                }
+                if (!v.hasMusic)
+                {
+                    fixed (byte* type = WavType) v.music = RL.LoadMusicStreamFromMemory((sbyte*)type, WavOf(clip, cs), cs.wavSize);
+                    v.hasMusic = RL.IsMusicValid(v.music);
+                }
                 if (!v.hasMusic) return;
             }
             v.music.Looping = source.loop;

@@ -14,6 +14,8 @@ struct DrawItem
     public float depth;
     /// <summary>Only these parts of the mesh (a culled cell); a count of 0 draws them all.</summary>
     public int firstPart, partCount;
+    /// <summary>Far enough to leave the mesh's fine detail out (see <see cref="GpuMesh.coarseTriangles"/>).</summary>
+    public bool far;
 }
 
 /// <summary>A growable array of draw items, sorted through an index table so the big structs stay put.</summary>

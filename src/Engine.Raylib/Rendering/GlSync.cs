@@ -3,12 +3,13 @@ using System.Runtime.InteropServices;
 namespace Tidelark.Engine.Raylib;
 
 /// <summary>
-/// glFinish, found in the system GL library. With a software rasteriser the draw calls only
-/// queue work; timing a pass honestly means waiting for it. Used by the bench only.
+/// glFinish and glFlush, found in the system GL library. With a software rasteriser the draw
+/// calls only queue work: timing a pass honestly means waiting for it (Finish, bench only),
+/// and a Flush hands what is queued to the rasterising threads without waiting.
 /// </summary>
 static unsafe class GlSync
 {
-    static delegate* unmanaged<void> finish;
+    static delegate* unmanaged<void> finish, flush;
     static bool looked;
 
     public static bool Available { get { Find(); return finish != null; } }
@@ -17,6 +18,12 @@ static unsafe class GlSync
     {
         Find();
         if (finish != null) finish();
+    }
+
+    public static void Flush()
+    {
+        Find();
+        if (flush != null) flush();
     }
 
     static void Find()
@@ -29,7 +36,10 @@ static unsafe class GlSync
         foreach (var n in names)
         {
             if (!NativeLibrary.TryLoad(n, out var lib)) continue;
-            if (NativeLibrary.TryGetExport(lib, "glFinish", out var f)) { finish = (delegate* unmanaged<void>)f; return; }
+            if (!NativeLibrary.TryGetExport(lib, "glFinish", out var f)) continue;
+            finish = (delegate* unmanaged<void>)f;
+            if (NativeLibrary.TryGetExport(lib, "glFlush", out var fl)) flush = (delegate* unmanaged<void>)fl;
+            return;
         }
         Tidelark.Engine.Log.Warn("glFinish not found: GPU timings will only cover submission");
     }

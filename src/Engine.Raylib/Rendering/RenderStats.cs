@@ -11,6 +11,8 @@ public struct RenderStats
     public int shadows, particles;
     /// <summary>Meshes sent to the GPU this frame (new or changed).</summary>
     public int uploads;
+    /// <summary>Times the queued world was handed to the rasteriser mid-frame.</summary>
+    public int flushes;
     /// <summary>Culling and sorting, and the whole world pass including them, in milliseconds.</summary>
     public double cullMs, drawMs;
 }

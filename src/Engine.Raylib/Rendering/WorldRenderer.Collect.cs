@@ -43,8 +43,9 @@ public sealed partial class WorldRenderer
             var spheres = g.partSpheres;
             if (spheres == null)
             {
-                Add(r, g, isBlended, c.Z, tintV, flags, 0, 0);
-                stats.triangles += g.triangleCount;
+                bool far = distance > FarDetailDistance;
+                Add(r, g, isBlended, c.Z, tintV, flags, 0, 0, far);
+                for (int p = 0; p < g.parts.Length; p++) stats.triangles += g.TrianglesOf(p, far);
                 continue;
             }
             // A mesh cut into cells: each cell is culled and sorted on its own.
@@ -56,8 +57,9 @@ public sealed partial class WorldRenderer
                 var pc = Vector3.Transform(Vector3.Transform(new Vector3(s.X, s.Y, s.Z), r.worldMatrix), view);
                 float pr = s.W * scale;
                 if ((fogCulls && pc.Length() - pr > fogEnd) || !ViewCulling.ViewSphereVisible(pc, pr, proj, nearPlane, farPlane, curve)) continue;
-                Add(r, g, isBlended, pc.Z, tintV, flags, p, 1);
-                stats.triangles += g.parts[p].TriangleCount;
+                bool far = pc.Length() > FarDetailDistance;
+                Add(r, g, isBlended, pc.Z, tintV, flags, p, 1, far);
+                stats.triangles += g.TrianglesOf(p, far);
             }
         }
         opaque.Sort();
@@ -65,7 +67,13 @@ public sealed partial class WorldRenderer
         CollectShadows(fogOn);
     }
 
-    void Add(MeshRenderer r, GpuMesh g, bool isBlended, float depth, Vector4 tint, Vector4 flags, int firstPart, int partCount)
+    /// <summary>
+    /// Past this distance from the camera (to a mesh's or cell's middle) meshes with a far form
+    /// leave their fine detail out. The fog has begun by then and a thin part is a pixel or two.
+    /// </summary>
+    public const float FarDetailDistance = 80f;
+
+    void Add(MeshRenderer r, GpuMesh g, bool isBlended, float depth, Vector4 tint, Vector4 flags, int firstPart, int partCount, bool far)
     {
         ref var item = ref isBlended ? ref blended.Add(-depth) : ref opaque.Add(depth);
         item.mesh = g;
@@ -76,6 +84,7 @@ public sealed partial class WorldRenderer
         item.depth = depth;
         item.firstPart = firstPart;
         item.partCount = partCount;
+        item.far = far;
     }
 
     /// <summary>The largest stretch a matrix gives any direction's length (its longest basis row).</summary>
@@ -106,6 +115,7 @@ public sealed partial class WorldRenderer
             item.tint = new Vector4(0.02f, 0.03f, 0.08f, alpha);
             item.flags = new Vector4(0f, fogOn ? 1f : 0f, 1f, 0f);
             item.depth = c.Z;
+            item.far = false;
             stats.shadows++;
         }
     }

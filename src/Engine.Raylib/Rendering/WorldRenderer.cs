@@ -120,6 +120,7 @@ public sealed partial class WorldRenderer
         BeginWorldState(layout);
         active = null;
         Use(plainShader);
+        pendingTriangles = 0;
         SubmitList(opaque, false);
         // The sky goes in behind the opaque world (the 2D batch unbinds our shader).
         DrawSky(camera, layout);
@@ -138,6 +139,8 @@ public sealed partial class WorldRenderer
         }
         EndWorldState(layout);
         active = null;
+        // The rest of the world rasterises while the UI is submitted.
+        FlushQueued();
         if (SyncTimings) GlSync.Finish();
         stats.uploads = meshes.UploadsThisFrame;
         stats.drawMs = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;

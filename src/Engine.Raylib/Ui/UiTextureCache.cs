@@ -31,9 +31,10 @@ sealed unsafe class UiTextureCache
     {
         if (picture.BackendHandle is Entry e)
         {
-            if (e.version != picture.version) Refresh(e, picture);
+            if (e.version != picture.version && picture.isReadable) Refresh(e, picture);
             return e.texture.Id;
         }
+        if (!picture.isReadable) return 0; // let go after an upload whose GPU copy is gone
         e = new Entry(picture);
         Create(e, picture);
         picture.BackendHandle = e;
@@ -51,12 +52,14 @@ sealed unsafe class UiTextureCache
         e.version = picture.version;
         RL.SetTextureFilter(e.texture, picture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(e.texture, picture.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        picture.Uploaded();
     }
 
     static void Refresh(Entry e, Texture2D picture)
     {
         fixed (byte* p = picture.pixels) RL.UpdateTexture(e.texture, p);
         e.version = picture.version;
+        picture.Uploaded();
     }
 
     /// <summary>Once a frame: every few seconds free the textures of pictures nobody holds any more.</summary>

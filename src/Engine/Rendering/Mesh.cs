@@ -32,18 +32,29 @@ public sealed class Mesh
 
     public Mesh(string name = "Mesh") { this.name = name; }
 
-    public Vector3[] vertices => vertexArray;
-    public Vector3[] normals => normalArray;
-    public Color[] colors => colorArray;
+    // Once let go, reading the data is a fault in the caller, and it says so rather than
+    // seeing an empty mesh.
+    public Vector3[] vertices => isReadable ? vertexArray : throw LetGo();
+    public Vector3[] normals => isReadable ? normalArray : throw LetGo();
+    public Color[] colors => isReadable ? colorArray : throw LetGo();
     /// <summary>Texture coordinates, only for textured draws (3D text); null for plain geometry.</summary>
-    public Vector2[]? uv => uvArray;
-    public int[] triangles => indexArray;
+    public Vector2[]? uv => isReadable ? uvArray : throw LetGo();
+    public int[] triangles => isReadable ? indexArray : throw LetGo();
+
+    InvalidOperationException LetGo() =>
+        new($"mesh '{name}' let its arrays go after upload (it was marked as only drawn): they cannot be read");
     public int vertexCount => vertexTotal;
     public int triangleCount => indexTotal / 3;
 
     /// <summary>False once the CPU arrays were let go after upload (see <see cref="MarkNoLongerReadable"/>):
-    /// the arrays are then empty, while counts and bounds stay.</summary>
+    /// reading them then throws, while counts and bounds stay.</summary>
     public bool isReadable { get; private set; } = true;
+
+    /// <summary>
+    /// Triangles thinner than this (mesh units, see <see cref="MeshDetail"/>) are fine detail
+    /// that a far view leaves out; 0 draws every triangle at any distance.
+    /// </summary>
+    public float farDetailThinness { get; set; }
 
     /// <summary>
     /// For geometry that is only drawn: the backend lets the CPU arrays go once it has uploaded

@@ -6,7 +6,8 @@ public enum TextureWrapMode { Clamp, Repeat }
 /// <summary>
 /// A picture as plain data: RGBA bytes, four per pixel, row 0 at the bottom (y up, like the UI).
 /// The game's icon painter fills these; the backend uploads them and re-uploads whenever
-/// <see cref="version"/> moves (after <see cref="Apply"/>).
+/// <see cref="version"/> moves (after <see cref="Apply"/>). A picture that is only shown can let
+/// its pixels go once uploaded (<see cref="MarkNoLongerReadable"/>).
 /// </summary>
 public sealed class Texture2D
 {
@@ -15,8 +16,11 @@ public sealed class Texture2D
         this.width = Math.Max(1, width);
         this.height = Math.Max(1, height);
         this.name = name;
-        pixels = new byte[this.width * this.height * 4];
+        pixelArray = new byte[this.width * this.height * 4];
     }
+
+    byte[] pixelArray;
+    bool releaseAfterUpload;
 
     public string name { get; set; }
     public int width { get; }
@@ -24,8 +28,27 @@ public sealed class Texture2D
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
     public TextureWrapMode wrapMode { get; set; } = TextureWrapMode.Clamp;
 
-    /// <summary>RGBA, 4 bytes a pixel, rows bottom to top.</summary>
-    public byte[] pixels { get; }
+    /// <summary>RGBA, 4 bytes a pixel, rows bottom to top. Reading them once they were let go
+    /// after upload is a fault in the reader, and throws.</summary>
+    public byte[] pixels => isReadable ? pixelArray
+        : throw new InvalidOperationException($"picture '{name}' let its pixels go after upload (it was marked as only shown): they cannot be read");
+
+    /// <summary>False once the pixels were let go after upload; the size and the GPU copy stay.</summary>
+    public bool isReadable { get; private set; } = true;
+
+    /// <summary>
+    /// For pictures that are only shown: the backend lets the pixels go once it has uploaded
+    /// them. Headless runs never upload, so they stay there.
+    /// </summary>
+    public void MarkNoLongerReadable() => releaseAfterUpload = true;
+
+    /// <summary>Called by the backend right after an upload.</summary>
+    public void Uploaded()
+    {
+        if (!releaseAfterUpload || !isReadable) return;
+        pixelArray = Array.Empty<byte>();
+        isReadable = false;
+    }
 
     public int version { get; private set; }
 
@@ -55,5 +78,9 @@ public sealed class Texture2D
     }
 
     /// <summary>Marks the pixels changed so the backend uploads them again.</summary>
-    public void Apply() => version++;
+    public void Apply()
+    {
+        if (!isReadable) { Log.Warn($"picture '{name}' was let go after upload: its pixels cannot change"); return; }
+        version++;
+    }
 }

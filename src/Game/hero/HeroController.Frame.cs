@@ -19,7 +19,7 @@ public partial class HeroController
         UpdateRunTempo();
     }
 
-    /// <summary>Below the bonus road or the temple the mode ends; anywhere else far below the world the run ends.</summary>
+    /// <summary>Below the bonus road (or past its end) or the temple the mode ends; anywhere else far below the world the run ends.</summary>
     void CheckFellOut()
     {
         if (Modules.statusGame != StatusGame.play) return;
@@ -27,6 +27,7 @@ public partial class HeroController
         if (Modules.useBonus)
         {
             if (y < -5f) SetDownBonusRoad(0, 0, true);
+            else if (Terrain()?.BonusRoadRanOut == true) EndBonusRoadAtItsEnd();
             return;
         }
         if (Modules.useTemple)

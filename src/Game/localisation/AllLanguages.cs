@@ -28,8 +28,8 @@ public static partial class AllLanguages
 
     /// <summary>
     /// Every codepoint the texts of one language use, sorted, plus printable ASCII (digits, "x",
-    /// "+", "%", ":" and the like that code puts around the texts) and the language's own name in
-    /// the language list. The font atlas of the language needs exactly these.
+    /// "+", "%", ":" and the like that code puts around the texts), the language's thousands separator
+    /// (<see cref="DigitGroups"/>) and its own name in the language list. The font atlas of the language needs exactly these.
     /// </summary>
     public static int[] CollectCodepoints(int indexLanguage)
         => LanguageCodepoints.Collect(LanguageStore.Tables, indexLanguage,

@@ -17,6 +17,7 @@ internal static class LanguageCodepoints
         {
             foreach (string text in tables.TextsOf(language)) Add(set, text);
             Add(set, ownName);
+            set.Add(DigitGroups.SeparatorOf(language)); // numbers are grouped in code, not in the texts
         }
 
         var result = set.ToArray();

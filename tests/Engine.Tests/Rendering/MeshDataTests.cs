@@ -53,9 +53,9 @@ public class MeshDataTests
         Assert.True(kept.isReadable);
         Assert.Equal(24, kept.vertices.Length);
         Assert.False(drawn.isReadable);
-        Assert.Empty(drawn.vertices);
-        Assert.Empty(drawn.colors);
-        Assert.Empty(drawn.triangles);
+        // Reading what was let go is a fault in the reader: it fails loudly instead of seeing an empty mesh.
+        foreach (var read in new Func<object?>[] { () => drawn.vertices, () => drawn.normals, () => drawn.colors, () => drawn.uv, () => drawn.triangles })
+            Assert.Contains("drawn", Assert.Throws<InvalidOperationException>(read).Message);
         Assert.Equal((24, 12), (drawn.vertexCount, drawn.triangleCount));
         Assert.Equal(bounds, drawn.bounds);
 

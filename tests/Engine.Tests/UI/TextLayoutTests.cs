@@ -67,6 +67,15 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_number_grouped_with_no_break_spaces_stays_on_one_line()
+    {
+        // At 20: "Total" is 55 wide, each digit or no-break space 11; the number (110) only fits
+        // on a line of its own, and must not be cut at one of its spaces to fill the first.
+        var t = Label("Total 12\u00A0500\u202F000", 130, 200);
+        Assert.Equal(new[] { "Total", "12\u00A0500\u202F000" }, Lines(t.GetLayout()));
+    }
+
+    [Fact]
     public void Truncate_drops_lines_below_the_box_and_alignment_places_the_rest()
     {
         var t = Label("a\nb\nc", 100, 50); // lines are 23 high: two fit in 50

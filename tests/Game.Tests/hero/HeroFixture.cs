@@ -81,6 +81,11 @@ public abstract class HeroFixture : IDisposable
         Modules.detalTerrain = 0f;
         Modules.speedSneakerJump = 0f;
         Modules.distanEnemy = 1;
+        // No continue in this run: with a count left by an earlier test and the clock back at 0,
+        // the hero would read the first half second as the grace after a continue and ignore
+        // the ground it stands on.
+        Modules.timeSaveMe = 0;
+        Modules.timeSaveMeLatest = 0f;
         Modules.mainCharacter = null;
         Modules.panelGameGuide = null;
         Modules.containMainGame = null;   // an earlier test's page must not adopt this world's objects

@@ -61,8 +61,18 @@ public static class GameSounds
             var r = recipes[i];
             clips[i] = AudioClip.Create(r.Name, r.Render(), r.Channels, r.Rate);
         }
-        // One recipe at a time per worker, longest (the music) first, so no worker is left holding two tunes.
-        if (parallel) Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, recipes.Count), EnumerablePartitionerOptions.NoBuffering), Make);
+        if (parallel)
+        {
+            // The tunes one after another, each spread over the cores by its own stretches: side by
+            // side they would all hold their working buffers at once, a couple of hundred megabytes
+            // for a moment. The effects are small and fill the cores around them.
+            var tunes = new List<int>();
+            var effects = new List<int>();
+            for (int i = 0; i < recipes.Count; i++) (recipes[i].Kind == SoundKind.Music ? tunes : effects).Add(i);
+            Parallel.Invoke(
+                () => { foreach (int i in tunes) Make(i); },
+                () => Parallel.ForEach(Partitioner.Create(effects, EnumerablePartitionerOptions.NoBuffering), Make));
+        }
         else for (int i = 0; i < recipes.Count; i++) Make(i);
         watch.Stop();
         Log.Info($"sounds: {clips.Length} clips made in {watch.Elapsed.TotalMilliseconds:0} ms");

@@ -1,20 +1,27 @@
+using System.Collections.Concurrent;
+
 namespace Tidelark.Game.Content;
 
 /// <summary>
 /// Pictures painted by code once and shared afterwards: each page's art asks here by a key of
 /// its own ("icon:…", "reward:…"), so every picture is painted, and its texture made, only once.
+/// The splash paints most of them ahead on worker threads (<see cref="PaintedArtWarmup"/>), so
+/// asking is safe from any thread: a caller that asks while another thread paints the same
+/// picture waits for that one instead of painting it twice.
 /// </summary>
 internal static class PaintedSprites
 {
-    static readonly Dictionary<string, Sprite> painted = new();
+    static readonly ConcurrentDictionary<string, Lazy<Sprite>> painted = new();
 
     public static Sprite Get(string key, Action<UiRaster> paint, int size = 128, Vector4 border = default)
     {
-        if (painted.TryGetValue(key, out var s)) return s;
-        var raster = new UiRaster(size);
-        paint(raster);
-        s = raster.ToSprite(key, border);
-        painted[key] = s;
-        return s;
+        if (painted.TryGetValue(key, out var ready)) return ready.Value;
+        var made = painted.GetOrAdd(key, k => new Lazy<Sprite>(() =>
+        {
+            var raster = new UiRaster(size);
+            paint(raster);
+            return raster.ToSprite(k, border);
+        }, LazyThreadSafetyMode.ExecutionAndPublication));
+        return made.Value;
     }
 }

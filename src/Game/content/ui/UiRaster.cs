@@ -72,6 +72,7 @@ internal sealed class UiRaster
             tex.SetPixel(i % size, i / size, c);
         }
         tex.Apply();
+        tex.MarkNoLongerReadable(); // only shown: the GPU copy is all it needs
         return Sprite.Create(tex, border);
     }
 

@@ -1,9 +1,10 @@
 namespace Tidelark.Game;
 
 /// <summary>
-/// Work the splash can do while it is up: the icons the loading page hands to the context are
-/// pure pixel painting, so a worker thread paints them and the loading page finds them ready
-/// (the lists are lazy and thread-safe: a page that asks before the worker is done waits for it).
+/// Work the splash can do while it is up: the icons the loading page hands to the context and
+/// the main scene's page pictures are pure pixel painting, so worker threads paint them and the
+/// pages find them ready (the lists and the picture cache are thread-safe: a page that asks
+/// before a worker is done waits for it).
 /// </summary>
 public static class BootWarmup
 {
@@ -23,8 +24,28 @@ public static class BootWarmup
                 _ = IconSets.AvatarNull;
                 _ = IconSets.Badges;
                 _ = IconSets.Flags;
+                Content.PaintedArtWarmup.PaintAll();
             }
             catch (Exception e) { Log.Error($"icons could not be painted ahead: {e}"); }
         });
+    }
+
+    static int blocksStarted;
+
+    /// <summary>
+    /// Builds every block template's geometry on worker threads during the loading page's first
+    /// second, before the pools ask for the first copy. Each template's model is lazy and
+    /// thread-safe, and each recipe draws from its own seeded generator, so the models come out
+    /// the same whichever thread builds them and a pool that asks early waits for its template.
+    /// </summary>
+    public static void BuildBlocksInBackground(IReadOnlyList<Content.TerrainTemplate> blocks)
+    {
+        if (Interlocked.Exchange(ref blocksStarted, 1) != 0) return;
+        var list = blocks.ToArray();
+        Task.Run(() => Parallel.ForEach(list, block =>
+        {
+            try { _ = block.Model; }
+            catch (Exception e) { Log.Error($"block {block.info.code} could not be built ahead: {e.Message}"); }
+        }));
     }
 }

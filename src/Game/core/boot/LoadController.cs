@@ -38,6 +38,8 @@ public sealed class LoadController : MonoBehaviour
         if (IsInvoking()) return;
         Modules.poolTerrains = poolTerrains;
         Modules.poolOthers = poolOthers;
+        // The wait before the pools fill is time the workers can spend building the blocks.
+        if (Builder != null) BootWarmup.BuildBlocksInBackground(WorldContent.Catalogue.blocks);
         Invoke(nameof(CallRun), timeBeforeRun);
     }
 

@@ -24,6 +24,17 @@ public sealed class MessageSaveMe : MonoBehaviour
     public bool clickReborn;
     public RewardType rewardType;
     public Button? saveAdsBtn, saveKeyBtn;
+    /// <summary>Where the key button stands beside the video button, and alone (lower, in the middle of the free space).</summary>
+    public Vector2 keyButtonAt, keyButtonAloneAt;
+
+    void ShowAdOption(bool shown)
+    {
+        if (saveAdsBtn == null || saveAdsBtn.gameObject.activeSelf == shown) return;
+        saveAdsBtn.gameObject.SetActive(shown);
+        if (textAdsNote != null) textAdsNote.gameObject.SetActive(shown);
+        if (saveKeyBtn != null) saveKeyBtn.rectTransform.anchoredPosition = shown ? keyButtonAt : keyButtonAloneAt;
+    }
+
     /// <summary>The "+" beside the keys owned: opens the not-enough-keys box when the keys fall short.</summary>
     public Button? moreKeysBtn;
     /// <summary>The not-enough-keys box the key button opens when the player cannot pay.</summary>
@@ -89,9 +100,24 @@ public sealed class MessageSaveMe : MonoBehaviour
         Hide();
     }
 
+    /// <summary>
+    /// No advertisement can come in this process (switched off, declined, or the service
+    /// stopped): the box offers the key continue alone instead of a video button that never works.
+    /// </summary>
+    public static bool AdsUnavailable
+    {
+        get
+        {
+            var ads = AdFlowManager.instance;
+            return !AdSettings.HouseAdsEnabled || ads == null || ads.stage == AdFlowManager.Stage.stopped;
+        }
+    }
+
     /// <summary>The advertisement caption and both buttons, as the wait and the keys stand.</summary>
     void UpdateButtons()
     {
+        bool adOffered = !AdsUnavailable;
+        ShowAdOption(adOffered);
         var ads = AdFlowManager.instance;
         bool waiting = ads != null && ads.Ondelay;
         if (textAdsNote != null)
@@ -105,7 +131,7 @@ public sealed class MessageSaveMe : MonoBehaviour
                     : PageMainGame.Label(AllLanguages.playSaveMeAdsNote);
             }
         }
-        if (saveAdsBtn != null) saveAdsBtn.interactable = !waiting && !askedAd && ads != null && ads.rewarded;
+        if (saveAdsBtn != null) saveAdsBtn.interactable = adOffered && !waiting && !askedAd && ads != null && ads.rewarded;
         if (saveKeyBtn != null) saveKeyBtn.interactable = Modules.totalKey > 0;
         if (moreKeysBtn != null) moreKeysBtn.interactable = Modules.totalKey < Price && buyKeys != null;
     }

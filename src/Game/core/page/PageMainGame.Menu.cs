@@ -108,7 +108,7 @@ public partial class PageMainGame
         return !Shown(buyScoreBoosterBox);
     }
 
-    /// <summary>Closes every message box the menu can have open (the idle setup).</summary>
+    /// <summary>Closes every message box the menu can have open (the idle setup, and Play).</summary>
     void CloseAllBoxes()
     {
         Show(settingBox, false);

@@ -15,7 +15,9 @@ public partial class PageMainGame
         if (playAudio) Modules.PlayAudioClipFree(Modules.audioTapPlay, false);
         int lang = Modules.indexLanguage;
         if (lang >= 0 && lang < Modules.audioPoStart.Count) Modules.PlayAudioClipFree(Modules.audioPoStart[lang], false);
-        Show(rateBox, false);
+        // The rate box and the menu's other boxes (free key, free hoverboards …) stay with the menu:
+        // a run asked for from another page's Play must not carry one into the run.
+        CloseAllBoxes();
         Show(menuInterface, false);
         PageHooks.chaserMenu?.Invoke(1.35f);
         // The transition ends in StartMainGame; without an animator the run starts at once.

@@ -33,8 +33,10 @@ public sealed partial class PageSpinWheel : MonoBehaviour
     public float timeStay;
     public int codeResult;
 
-    // The wheel: one prize code per segment, in segment order.
-    public List<int> prize = new() { 4, 1, 10, 7, 8, 0, 11, 5, 9, 3, 2, 6 };
+    /// <summary>The wheel every page starts with: one prize code per segment, in segment order.</summary>
+    public static readonly int[] StartingPrizes = { 4, 1, 10, 7, 8, 0, 11, 5, 9, 3, 2, 6 };
+
+    public List<int> prize = new(StartingPrizes);
     public List<AnimationCurve> animationCurves = DefaultCurves();
     public bool spinning;
     public int anglePerItem;

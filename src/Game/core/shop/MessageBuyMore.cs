@@ -51,8 +51,8 @@ public sealed class MessageBuyMore : MonoBehaviour
             PageMainGame.Relabel(textTotal, null, false);
             textTotal.text = PageMainGame.Label(AllLanguages.shopTotal) + " " + ShopCatalogue.Owned(codeItem).ToString(CultureInfo.InvariantCulture);
         }
-        if (textCoins != null) textCoins.text = ShopPurchases.AllCoins.ToString("N0", CultureInfo.InvariantCulture);
-        if (textPrice != null) textPrice.text = Price.ToString("N0", CultureInfo.InvariantCulture);
+        if (textCoins != null) textCoins.text = DigitGroups.Format(ShopPurchases.AllCoins);
+        if (textPrice != null) textPrice.text = DigitGroups.Format(Price);
         if (Modules.textCoinPlay != null) Modules.textCoinPlay.text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
         // Too dear looks greyed; a tap still says why.
         if (buyFace != null && buttonBuy != null && buttonBuy.interactable)

@@ -65,7 +65,7 @@ internal static class MetaUi
     /// <summary>A price: a diamond and the amount, grey when it cannot be paid.</summary>
     public static void ShowPrice(Image face, Text label, int price, bool canPay, Color colour)
     {
-        label.text = price.ToString("N0", CultureInfo.InvariantCulture);
+        label.text = DigitGroups.Format(price);
         face.color = canPay ? colour : Disabled;
         label.color = canPay ? UiPalette.White : UiPalette.Steel;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidelark.Game;
 
 /// <summary>
@@ -112,6 +110,6 @@ public sealed class PageShopItems : MonoBehaviour
 
     static void SetNumber(Text? text, int value)
     {
-        if (text != null) text.text = value.ToString("N0", CultureInfo.InvariantCulture);
+        if (text != null) text.text = DigitGroups.Format(value);
     }
 }

@@ -10,6 +10,8 @@ namespace Tidelark.Game;
 /// page or box opens once and the autoplay bot, if any, stands aside so it stays up.
 /// TIDELARK_SHOT_COINS, when set, is the player's diamonds for the picture, and
 /// TIDELARK_SHOT_LEVELS ("3,0,5,…", by upgrade row) the power-ups' levels (both in memory only).
+/// "freekeysplay" opens the menu's free-key box and a second later starts a run as another
+/// page's Play button does, for a picture of the run's first seconds.
 /// </summary>
 public sealed class PageShot : MonoBehaviour
 {
@@ -21,7 +23,7 @@ public sealed class PageShot : MonoBehaviour
     public float at;
     public int coins = -1;
     public string levels = "";
-    float playSince = -1f;
+    float playSince = -1f, playAt = -1f;
     bool done;
 
     public static void InstallFromEnvironment(PageMainGame page)
@@ -46,7 +48,14 @@ public sealed class PageShot : MonoBehaviour
 
     public override void Update()
     {
-        if (done || page == null || page.IsDestroyed) return;
+        if (page == null || page.IsDestroyed) return;
+        if (playAt >= 0f && Time.unscaledTime >= playAt)
+        {
+            playAt = -1f;
+            Modules.autoTapPlay = true;
+            page.CheckTapNow();
+        }
+        if (done) return;
         if (InRun) RunBox();
         else MenuPage();
     }
@@ -67,6 +76,10 @@ public sealed class PageShot : MonoBehaviour
                 Modules.containShopItem?.GetComponentInChildren<PageShopItems>(true)?.ButtonUpgradesClick();
                 break;
             case "tasks": page.ClickTasks(); break;
+            case "freekeysplay":
+                page.ClickGetKeys();
+                playAt = Time.unscaledTime + 1f;
+                break;
             case "bonus":
                 Modules.BonusMissionsChallenge(Modules.BonusScratchCards, PageMainGame.Label(LanguageTask.taskTitleBonus), 1, Vector3.Zero, true);
                 break;

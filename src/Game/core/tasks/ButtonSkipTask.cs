@@ -109,5 +109,5 @@ public sealed class ButtonSkipTask : MonoBehaviour
     public static string TaskText(int index)
         => (uint)index < (uint)LanguageTask.taskContent.Count ? PageMainGame.Label(LanguageTask.taskContent[index]) : "";
 
-    static string Whole(float v) => ((long)MathF.Floor(v)).ToString("N0", CultureInfo.InvariantCulture);
+    static string Whole(float v) => DigitGroups.Format((long)MathF.Floor(v));
 }

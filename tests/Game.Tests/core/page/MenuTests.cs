@@ -83,9 +83,12 @@ public class MenuTests : PageFixture
         PressKey(KeyCode.Escape);
         Assert.True(settings.activeSelf);
 
-        // Another Escape with the box open opens nothing and pauses nothing.
+        // In a run, Escape with a box open opens nothing and pauses nothing (Play closed the
+        // menu's box, so one is put up again).
         page.ClickPlayGame(false);
         Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play, 300));
+        Assert.False(settings.activeSelf);
+        settings.SetActive(true);
         PressKey(KeyCode.Escape);
         Assert.False(page.messagePause!.IsOpen);
         settings.SetActive(false);

@@ -74,6 +74,23 @@ public class ShopPageTests : PageFixture
     }
 
     [Fact]
+    public void Prices_are_grouped_in_the_language_shown_when_the_shop_opens()
+    {
+        ButtonBuyItem HeadStartRow() => Shop.rows.OfType<ButtonBuyItem>().Single(r => r.codeItem == ShopCatalogue.CodeHeadStart);
+        Modules.totalCoin = 12500;
+        page.ClickShop();
+        Step();
+        Assert.Equal(("1,500", "12,500"), (HeadStartRow().priceText!.text, Shop.textCoins!.text));
+        Shop.ButtonGoHomeClick();
+
+        Modules.indexLanguage = Array.IndexOf(LanguageList.FileCodes, "de");
+        page.ClickShop();
+        Step();
+
+        Assert.Equal(("1.500", "12.500"), (HeadStartRow().priceText!.text, Shop.textCoins!.text));
+    }
+
+    [Fact]
     public void Without_boards_the_run_sells_one_and_rides_it_after_the_countdown()
     {
         Modules.totalSkis = 0;

@@ -81,6 +81,35 @@ public sealed class ZoneSequenceTests : IDisposable
         Assert.Contains(zones, l => l.Contains("\"phase\":\"leave\""));
     }
 
+    [Fact]
+    public void AHoverbikeFlownPastTheRoadsEndEndsTheRoadThereInsteadOfHangingOverNothing()
+    {
+        hero.RunFunctionItem(TypeItems.roadBonus, 0f, false);
+        Assert.True(host.RunUntil(() => Modules.statusGame == StatusGame.play && Modules.useBonus, 60 * 20), "the hero never dropped onto the bonus road");
+        // High over the prize box: the ride outlasts the road.
+        hero.RunFunctionItem(TypeItems.hoverbike, 0f, true);
+        Assert.True(Modules.useCable);
+
+        // The longest stretch of play on the road in which the world stood still (no road left to run).
+        int still = 0, longest = 0;
+        float score = Modules.scorePlayer;
+        bool ended = host.RunUntil(() =>
+        {
+            if (Modules.statusGame == StatusGame.play && Modules.useBonus)
+            {
+                still = Modules.scorePlayer == score ? still + 1 : 0;
+                longest = Math.Max(longest, still);
+            }
+            score = Modules.scorePlayer;
+            return Modules.statusGame == StatusGame.play && !Modules.useBonus;
+        }, 60 * 30);
+        Assert.True(ended, "the bonus road never ended");
+        Assert.True(longest < 15, $"the hero hung over the road's end for {longest / 60f:F2} s");
+        Assert.False(Modules.useCable);
+        Assert.True(NormalScene());
+        Assert.True(host.RunUntil(() => hero.doneJumpHero && hero.transform.position.Y < 1f, 60 * 5), "the hero never landed in the city");
+    }
+
     bool AnyTileStarted()
     {
         foreach (var block in stream.listShowTerrain)

@@ -25,8 +25,10 @@ public static class SongRenderer
 
         var mix = new float[frames * 2];
         var send = new float[frames];
-        foreach (var part in parts)
+        for (int s = 0; s < parts.Length; s++)
         {
+            var part = parts[s];
+            parts[s] = null!; // summed: its buffers can go before the echo needs its own
             for (int i = 0, f = part.Start; i < part.Send.Length; i++)
             {
                 mix[2 * f] += part.Mix[2 * i];

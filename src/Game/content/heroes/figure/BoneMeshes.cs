@@ -38,7 +38,12 @@ public static class BoneMeshes
         var meshes = new Mesh?[HeroBones.Count];
         for (int i = 0; i < meshes.Length; i++)
             if (parts[i] is MeshBuilder m && m.triangleCount > 0)
-                meshes[i] = m.ToMesh($"hero {recipe.id} {HeroBones.Name((HeroBone)i)}");
+            {
+                var mesh = m.ToMesh($"hero {recipe.id} {HeroBones.Name((HeroBone)i)}");
+                // Bones move whole with their transforms, nothing bends the vertices: the GPU copy is all it needs.
+                mesh.MarkNoLongerReadable();
+                meshes[i] = mesh;
+            }
         return meshes;
     }
 }

@@ -35,12 +35,24 @@ public sealed class BlockModel
     static Part Freeze(BlockPart p, string name) => new()
     {
         ground = MeshOf(p.ground, name + " ground"),
-        sides = MeshOf(p.sides, name + " sides"),
+        sides = WithFarForm(MeshOf(p.sides, name + " sides")),
         glow = MeshOf(p.glow, name + " lights"),
         water = MeshOf(p.water, name + " water"),
         solids = p.solids.ToArray(),
         tiles = p.tiles.ToArray(),
     };
+
+    /// <summary>
+    /// Thinner than this, a side part (frames, rails, posts, trims) is left out far down the
+    /// street, where it is a pixel or two wide in the fog.
+    /// </summary>
+    public const float FarDetailThinness = 0.2f;
+
+    static Mesh? WithFarForm(Mesh? m)
+    {
+        if (m != null) m.farDetailThinness = FarDetailThinness;
+        return m;
+    }
 
     static Mesh? MeshOf(MeshBuilder m, string name)
     {

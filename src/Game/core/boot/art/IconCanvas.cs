@@ -59,7 +59,13 @@ internal sealed class IconCanvas
         return tex;
     }
 
-    public Sprite ToSprite(string name) => Sprite.Create(ToTexture(name));
+    /// <summary>The picture as a sprite that is only shown: its pixels go once uploaded.</summary>
+    public Sprite ToSprite(string name)
+    {
+        var tex = ToTexture(name);
+        tex.MarkNoLongerReadable();
+        return Sprite.Create(tex);
+    }
 
     // Clear pixels take a neighbour's colour (still fully clear), so filtering at the edge of a
     // shape does not pull in a dark fringe.

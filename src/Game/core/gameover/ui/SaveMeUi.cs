@@ -71,6 +71,8 @@ internal static class SaveMeUi
         saveMe.textAdsNote = note;
         saveMe.textTitle = title;
         saveMe.saveKeyBtn = AsButton(keyButton, saveMe.ButtonSaveMeClick);
+        saveMe.keyButtonAt = keyButton.rectTransform.anchoredPosition;
+        saveMe.keyButtonAloneAt = new Vector2(0f, -230f);
         saveMe.saveAdsBtn = AsButton(adButton, saveMe.ButtonSaveMeAdsClick);
         more.onClick.AddListener(saveMe.ButtonMoreKeysClick);
         saveMe.moreKeysBtn = more;
