@@ -98,7 +98,7 @@ public partial class PageConstructHero
         {
             MainButtonState.select => Pick(AllLanguages.heroUnlocked),
             MainButtonState.selected => Pick(AllLanguages.heroSelected),
-            _ => entry.Price.ToString(CultureInfo.InvariantCulture),
+            _ => DigitGroups.Format(entry.Price),
         };
         // A price the player cannot pay greys the button out; it still answers with "not enough".
         parts.faceMain.color = state switch

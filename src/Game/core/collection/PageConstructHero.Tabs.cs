@@ -123,7 +123,7 @@ public partial class PageConstructHero
         card.tickIcon.enabled = equipped;
         card.face.color = card.code == codeActive ? UiPalette.Gold : (owned ? UiPalette.Sky : UiPalette.SteelDark);
         var entry = CollectionCatalogues.For(tabOpen).Find(card.code);
-        card.price.text = owned || entry == null ? "" : entry.Price.ToString(CultureInfo.InvariantCulture);
+        card.price.text = owned || entry == null ? "" : DigitGroups.Format(entry.Price);
         card.price.font = PageMainGame.FontA();
     }
 

@@ -112,7 +112,7 @@ public sealed class CollectionPageTests : PageFixture
         Modules.totalCoin = 100;
         Open();
         Choose("002");
-        Assert.Equal("1500", collection.parts!.textMain!.text);
+        Assert.Equal("1,500", collection.parts!.textMain!.text);
         Assert.Equal(UiPalette.SteelDark, collection.parts.faceMain!.color);
 
         collection.ButtonCoinClick(CollectionKind.hero);
@@ -120,10 +120,21 @@ public sealed class CollectionPageTests : PageFixture
         Assert.True(collection.showErrorHero);
         Seconds(1.2f);
         Assert.False(collection.showErrorHero);
-        Assert.Equal("1500", collection.parts.textMain.text);
+        Assert.Equal("1,500", collection.parts.textMain.text);
         Assert.Equal(100, Modules.totalCoin);
         Assert.DoesNotContain("002", Modules.listHeroUnlock);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
+    }
+
+    [Fact]
+    public void Prices_are_grouped_the_way_the_language_shown_writes_them()
+    {
+        Modules.totalCoin = 100;
+        Modules.indexLanguage = Array.IndexOf(LanguageList.FileCodes, "de");
+        Open();
+        Choose("002");
+        Assert.Equal("1.500", collection.parts!.textMain!.text);
+        Assert.Equal("1.500", collection.parts.cards.Single(c => c.code == "002").price.text);
     }
 
     [Fact]
