@@ -14,14 +14,7 @@ public class ComponentSoundTests : ModulesFixture
         Modules.volumeAction = 1;
         // In the menu a plane keeps its own speed, whatever the last run's was.
         Modules.statusGame = StatusGame.menu;
-        var holder = new GameObject("Pool");
-        for (int i = 0; i < 3; i++)
-        {
-            var s = holder.AddComponent<AudioSource>();
-            s.playOnAwake = false;
-            pool.Add(s);
-        }
-        Modules.audioSource.AddRange(pool);
+        pool.AddRange(TestSoundPool.Install(3));
         World.Frame(1f);
     }
 

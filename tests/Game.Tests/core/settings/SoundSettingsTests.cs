@@ -1,3 +1,5 @@
+using Tidelark.Game.Tests.Content.Audio;
+
 namespace Tidelark.Game.Tests.Core.Settings;
 
 /// <summary>
@@ -19,14 +21,7 @@ public class SoundSettingsTests : SettingsFixture
         Modules.audioBGMenu = menuTune;
         Modules.audioBackgrond = runTune;
         Modules.audioButton = click;
-        var holder = new GameObject("Pool");
-        for (int i = 0; i < 4; i++)
-        {
-            var s = holder.AddComponent<AudioSource>();
-            s.playOnAwake = false;
-            pool.Add(s);
-        }
-        Modules.audioSource.AddRange(pool);
+        pool.AddRange(TestSoundPool.Install(4));
         page.ResetGame();
         Step();
     }

@@ -1,3 +1,5 @@
+using Tidelark.Game.Tests.Content.Audio;
+
 namespace Tidelark.Game.Tests.Hero.Pickups;
 
 /// <summary>What the player hears on a pick-up: the diamond ping on its ladder, a key's own chime, the shared power-up sound, the bomb.</summary>
@@ -18,14 +20,7 @@ public sealed class PickupSoundTests : PickupFixture
         Modules.audioEatKey = key;
         Modules.audioPickSpinWheel = wheel;
         Modules.volumeAction = 1;
-        var holder = new GameObject("Pool");
-        for (int i = 0; i < 4; i++)
-        {
-            var s = holder.AddComponent<AudioSource>();
-            s.playOnAwake = false;
-            pool.Add(s);
-        }
-        Modules.audioSource.AddRange(pool);
+        pool.AddRange(TestSoundPool.Install(4));
     }
 
     public override void Dispose()
