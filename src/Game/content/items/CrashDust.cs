@@ -19,10 +19,10 @@ public sealed class CrashDust : MonoBehaviour
     {
         var go = new GameObject("ParCrash", home);
         var c = go.AddComponent<CrashDust>();
-        c.dust = System(go.transform, "Dust", 40, Paint.Hex(0xCDBDA2, 0.6f), Paint.Hex(0xA89A84, 0f),
-            size: 0.8f, grow: 2.2f, speed: 3f, life: 0.8f, spread: 0.9f, gravity: 0.8f, additive: false);
-        c.chips = System(go.transform, "Chips", 32, Paint.Hex(0xFFF6C8), Paint.Hex(0xFF9A3C, 0f),
-            size: 0.24f, grow: 0.5f, speed: 7f, life: 0.5f, spread: 0.8f, gravity: -14f, additive: true);
+        c.dust = BurstEmitter.Make(go.transform, "Dust", 40, Paint.Hex(0xCDBDA2, 0.6f), Paint.Hex(0xA89A84, 0f),
+            size: 0.8f, grow: 2.2f, speed: 3f, life: 0.8f, spread: 0.9f, radius: 0.35f, gravity: 0.8f, additive: false);
+        c.chips = BurstEmitter.Make(go.transform, "Chips", 32, Paint.Hex(0xFFF6C8), Paint.Hex(0xFF9A3C, 0f),
+            size: 0.24f, grow: 0.5f, speed: 7f, life: 0.5f, spread: 0.8f, radius: 0.35f, gravity: -14f, additive: true);
         live = c;
         return c;
     }
@@ -62,28 +62,5 @@ public sealed class CrashDust : MonoBehaviour
         ps.transform.position = point;
         ps.direction = direction;
         ps.Emit(count);
-    }
-
-    static ParticleSystem System(Transform parent, string name, int max, Color start, Color end,
-        float size, float grow, float speed, float life, float spread, float gravity, bool additive)
-    {
-        var go = new GameObject(name, parent);
-        var p = go.AddComponent<ParticleSystem>();
-        p.playOnAwake = false;
-        p.emissionRate = 0f;
-        p.maxParticles = max;
-        p.startColor = start;
-        p.endColor = end;
-        p.startSize = size;
-        p.endSizeFactor = grow;
-        p.startSpeed = speed;
-        p.startLifetime = life;
-        p.spread = spread;
-        p.shapeRadius = 0.35f;
-        p.direction = Vector3.UnitY;
-        p.gravity = new Vector3(0f, gravity, 0f);
-        p.additive = additive;
-        p.Stop();
-        return p;
     }
 }

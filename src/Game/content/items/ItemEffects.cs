@@ -15,23 +15,7 @@ public static class ItemEffects
         CrashDust.Make(home);
     }
 
+    // Sparks shrink to 0.4 of their size as they fade.
     static ParticleSystem Make(Transform home, string name, Color start, Color end, float size, float speed, float life, float spread, bool additive = true)
-    {
-        var go = new GameObject(name, home);
-        var p = go.AddComponent<ParticleSystem>();
-        p.playOnAwake = false;
-        p.emissionRate = 0f;
-        p.maxParticles = 48;
-        p.startColor = start;
-        p.endColor = end;
-        p.startSize = size;
-        p.startSpeed = speed;
-        p.startLifetime = life;
-        p.spread = spread;
-        p.shapeRadius = 0.3f;
-        p.gravity = new Vector3(0f, -6f, 0f);
-        p.additive = additive;
-        p.Stop();
-        return p;
-    }
+        => BurstEmitter.Make(home, name, 48, start, end, size, grow: 0.4f, speed, life, spread, radius: 0.3f, gravity: -6f, additive);
 }
