@@ -14,14 +14,14 @@ internal static class PaintedSprites
     static readonly ConcurrentDictionary<string, Lazy<Sprite>> painted = new();
 
     public static Sprite Get(string key, Action<UiRaster> paint, int size = 128, Vector4 border = default)
-    {
-        if (painted.TryGetValue(key, out var ready)) return ready.Value;
-        var made = painted.GetOrAdd(key, k => new Lazy<Sprite>(() =>
+        => painted.TryGetValue(key, out var ready) ? ready.Value : Paint(key, paint, size, border);
+
+    // Apart from Get, so the painting closure is only made for a picture not asked for before.
+    static Sprite Paint(string key, Action<UiRaster> paint, int size, Vector4 border)
+        => painted.GetOrAdd(key, k => new Lazy<Sprite>(() =>
         {
             var raster = new UiRaster(size);
             paint(raster);
             return raster.ToSprite(k, border);
-        }, LazyThreadSafetyMode.ExecutionAndPublication));
-        return made.Value;
-    }
+        }, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 }

@@ -25,6 +25,18 @@ public class PaintedArtWarmupTests
     }
 
     [Fact]
+    public void Asking_again_for_a_painted_picture_allocates_nothing()
+    {
+        string key = "test:" + Guid.NewGuid();
+        Action<UiRaster> paint = r => r.Fill(p => -1f, Color.white);
+        var first = PaintedSprites.Get(key, paint, 16);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = PaintedSprites.Get(key, paint, 16);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, again);
+    }
+
+    [Fact]
     public void Painting_ahead_covers_what_the_menu_pages_ask_for_and_hands_them_the_same_pictures()
     {
         var ahead = PaintedArtWarmup.Pictures();
