@@ -49,7 +49,6 @@ sealed class GpuMesh
         Unload();
         version = mesh.version;
         triangleCount = mesh.triangleCount;
-        thin = mesh.farDetailThinness;
         var size = mesh.bounds.size;
         if (mesh.triangleCount >= CellMinTriangles && MathF.Max(size.X, size.Z) > 2f * CellSize)
         {
@@ -60,7 +59,7 @@ sealed class GpuMesh
         var coarse = new List<int>();
         if (mesh.vertexCount <= MaxPartVertices)
         {
-            int[]? own = thin > 0f ? (int[])mesh.triangles.Clone() : null;
+            int[]? own = mesh.farDetailThinness > 0f ? (int[])mesh.triangles.Clone() : null;
             coarse.Add(Order(mesh, null, own));
             list.Add(UploadPart(mesh, null, own, mesh.vertexCount, mesh.triangles.Length));
         }
@@ -71,17 +70,15 @@ sealed class GpuMesh
                 list.Add(UploadPart(mesh, vertexMap, localIndices, vertexMap.Length, localIndices.Length));
             }
         parts = list.ToArray();
-        if (thin > 0f) coarseTriangles = coarse.ToArray();
+        if (mesh.farDetailThinness > 0f) coarseTriangles = coarse.ToArray();
         mesh.Uploaded();
     }
 
-    float thin;
-
     /// <summary>Puts a part's shape triangles before its detail; returns how many there are (all, without a far form).</summary>
-    int Order(Tidelark.Engine.Mesh mesh, int[]? vertexMap, int[]? indices)
+    static int Order(Tidelark.Engine.Mesh mesh, int[]? vertexMap, int[]? indices)
     {
-        if (indices == null || !(thin > 0f)) return (indices?.Length ?? mesh.triangles.Length) / 3;
-        return MeshDetail.CoarseFirst(indices, mesh.vertices, vertexMap, thin);
+        if (indices == null) return mesh.triangleCount;
+        return MeshDetail.CoarseFirst(indices, mesh.vertices, vertexMap, mesh.farDetailThinness);
     }
 
     void UploadCells(Tidelark.Engine.Mesh mesh)
@@ -101,7 +98,7 @@ sealed class GpuMesh
             }
         parts = list.ToArray();
         partSpheres = spheres.ToArray();
-        if (thin > 0f) coarseTriangles = coarse.ToArray();
+        if (mesh.farDetailThinness > 0f) coarseTriangles = coarse.ToArray();
         mesh.Uploaded();
     }
 

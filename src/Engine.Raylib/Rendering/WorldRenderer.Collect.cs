@@ -55,9 +55,9 @@ public sealed partial class WorldRenderer
             {
                 var s = spheres[p];
                 var pc = Vector3.Transform(Vector3.Transform(new Vector3(s.X, s.Y, s.Z), r.worldMatrix), view);
-                float pr = s.W * scale;
-                if ((fogCulls && pc.Length() - pr > fogEnd) || !ViewCulling.ViewSphereVisible(pc, pr, proj, nearPlane, farPlane, curve)) continue;
-                bool far = pc.Length() > FarDetailDistance;
+                float pr = s.W * scale, pd = pc.Length();
+                if ((fogCulls && pd - pr > fogEnd) || !ViewCulling.ViewSphereVisible(pc, pr, proj, nearPlane, farPlane, curve)) continue;
+                bool far = pd > FarDetailDistance;
                 Add(r, g, isBlended, pc.Z, tintV, flags, p, 1, far);
                 stats.triangles += g.TrianglesOf(p, far);
             }
